@@ -1,0 +1,9 @@
+namespace Morvi;
+
+/// <summary>Makes the modules' templates and sample scenes known to the engine.</summary>
+public static class FoundationTemplates
+{
+    public static void Register()
+    {
+    }
+}

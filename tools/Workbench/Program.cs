@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Quorvan.Workbench;
+
+var workbench = new RootCommand("Quorvan's tools for developers")
+{
+    new SheetVerb(),
+};
+return workbench.Parse(args).Invoke();

@@ -1,0 +1,131 @@
+namespace Morvi.Engine;
+
+/// <summary>
+/// Finds pictures and rigs by their path under content/art. The Find forms are quiet about a missing asset; the
+/// others log an error and answer with an empty one, so that the game goes on.
+/// </summary>
+public static class Assets
+{
+    private const float MinDensity = 0.5f;
+    private const float MaxDensity = 2;
+    private const float DensityStep = 0.25f;
+
+    static Assets() => Statics.OnReset(() =>
+    {
+        Density = 1;
+        PreloadsPictures = true;
+    });
+
+    /// <summary>Window pixels per pixel of art. It moves in steps, so that dragging a window redraws little.</summary>
+    public static float Density
+    {
+        get;
+        set => field = Math.Clamp(MathF.Ceiling(value / DensityStep - 0.1f) * DensityStep, MinDensity, MaxDensity);
+    } = 1;
+
+    /// <summary>Off in a host without a window, where a preload then takes no time and so replays exactly.</summary>
+    public static bool PreloadsPictures { get; set; } = true;
+
+    internal static ArtLibrary Library { get; } = new(file => Content.ReadTextOrNull($"art/{file}"));
+
+    public static Sheet Sheet(string path) => FindSheet(path) ?? Missing("sheet", path, new Sheet(path, []));
+
+    /// <summary>A picture by the path of its sheet, a slash and its name.</summary>
+    public static Sprite Sprite(string path) => FindSprite(path) ?? Missing("picture", path, new Sprite(path));
+
+    public static RigData Rig(string path) => FindRig(path) ?? Missing("rig", path, new RigData(path));
+
+    public static Sheet? FindSheet(string path) => Load(path, static name => Library.FindSheet(name));
+
+    public static RigData? FindRig(string path) => Load(path, static name => Library.FindRig(name));
+
+    public static Sprite? FindSprite(string path)
+    {
+        var slash = path.LastIndexOf('/');
+        return slash < 0 ? null : FindSheet(path[..slash])?.Find(path[(slash + 1)..]);
+    }
+
+    /// <summary>A PNG or JPEG file as a picture around its centre; null if unreadable, damaged or too large.</summary>
+    public static Sprite? SpriteFromFile(string file)
+    {
+        try
+        {
+            return SpriteFromBytes(File.ReadAllBytes(file), Path.GetFileNameWithoutExtension(file));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>PNG or JPEG data as a picture around its centre; null if damaged or too large.</summary>
+    public static Sprite? SpriteFromBytes(byte[] bytes, string name = "") =>
+        ImageDecoder.Decode(bytes) is { } image ? new Sprite(name, image) : null;
+
+    /// <summary>Rasterises sheets, rigs or whole folders of them on worker threads, ahead of their first use.</summary>
+    public static Task Preload(params IEnumerable<string> paths)
+    {
+        if (!PreloadsPictures)
+        {
+            return Task.CompletedTask;
+        }
+
+        var wanted = paths.ToArray();
+        var workers = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
+        return Task.Run(() =>
+        {
+            var sprites = wanted.SelectMany(SpritesAt).Distinct();
+            Parallel.ForEach(sprites, workers, sprite => sprite.Preload());
+        });
+    }
+
+    /// <summary>Drops the pixels of every picture that was neither drawn nor preloaded since the last call.</summary>
+    public static void FreeUnused()
+    {
+        foreach (var sprite in Library.LoadedSheets.SelectMany(sheet => sheet.Sprites))
+        {
+            sprite.FreeIfUnused();
+        }
+    }
+
+    /// <summary>The paths of the files of one kind in a folder of the art and below it.</summary>
+    internal static IEnumerable<string> PathsIn(string folder, string extension)
+    {
+        var root = Content.PathOf("art");
+        var start = Path.Combine(root, folder);
+        var files = Directory.Exists(start) ? Directory.GetFiles(start, $"*{extension}", SearchOption.AllDirectories) : [];
+        return files.Select(file => Path.GetRelativePath(root, file)[..^extension.Length].Replace('\\', '/')).Order();
+    }
+
+    private static IEnumerable<Sprite> SpritesAt(string path)
+    {
+        var sheets = PathsIn(path, ArtLibrary.SheetExtension).Append(path).Select(FindSheet).OfType<Sheet>().ToList();
+        var rigs = PathsIn(path, ArtLibrary.RigExtension).Append(path).Select(FindRig).OfType<RigData>().ToList();
+        if (sheets.Count + rigs.Count == 0)
+        {
+            Log.Error($"There is no art to preload at '{path}'");
+        }
+
+        return sheets.SelectMany(sheet => sheet.Sprites).Concat(rigs.SelectMany(rig => rig.Sprites));
+    }
+
+    private static T? Load<T>(string path, Func<string, T?> find)
+        where T : class
+    {
+        try
+        {
+            return find(path);
+        }
+        catch (ContentException error)
+        {
+            Log.Error(error.Message);
+            return null;
+        }
+    }
+
+    private static T Missing<T>(string kind, string path, T empty)
+    {
+        Log.Error($"There is no {kind} '{path}'");
+        return empty;
+    }
+}

@@ -1,0 +1,120 @@
+using SkiaSharp;
+
+namespace Morvi.Engine;
+
+// Every canvas here has y pointing up.
+public sealed partial class Sprite
+{
+    /// <summary>Shown smaller than this, a picture would shimmer without its mipmaps.</summary>
+    private const float MipmapScale = 0.7f;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    /// <summary>Draws the picture with its pivot at the origin.</summary>
+    internal void Draw(SKCanvas canvas, Tint tint) => Draw(canvas, Bounds, tint);
+
+    /// <summary>Stretches the whole picture over the destination.</summary>
+    internal void Draw(SKCanvas canvas, Rect destination, Tint tint)
+    {
+        if (Begin(canvas, destination, tint) is { } image)
+        {
+            var area = SKRect.Create(destination.Width, destination.Height);
+            canvas.DrawImage(image, area, SamplingOf(canvas, image, destination.Size), tint.ToPaint());
+            canvas.Restore();
+        }
+    }
+
+    /// <summary>Stretches the middle of the picture over the destination, while its borders keep their size.</summary>
+    /// <param name="borderScale">The canvas's units to one unit of the picture: 100 where it counts pixels.</param>
+    internal void DrawSliced(SKCanvas canvas, Rect destination, Tint tint, float borderScale = 1)
+    {
+        if (Borders == default)
+        {
+            Draw(canvas, destination, tint);
+            return;
+        }
+
+        if (Begin(canvas, destination, tint) is not { } image)
+        {
+            return;
+        }
+
+        // Borders that do not fit shrink alike in both directions, which keeps round corners round.
+        var fitAcross = destination.Width / (Borders.Left + Borders.Right);
+        var fitDown = destination.Height / (Borders.Top + Borders.Bottom);
+        var scale = Math.Min(borderScale, Math.Min(fitAcross, fitDown));
+        var pixels = new Vector2(image.Width, image.Height);
+        var from = Cuts(pixels, pixels / Size);
+        var to = Cuts(destination.Size, new Vector2(scale));
+        ReadOnlySpan<Vector2> source = [Vector2.Zero, from.Near, from.Far, pixels];
+        ReadOnlySpan<Vector2> target = [Vector2.Zero, to.Near, to.Far, destination.Size];
+        var sampling = SamplingOf(canvas, image, Size * scale);
+        var paint = tint.ToPaint();
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                canvas.DrawImage(image, Cell(source, column, row), Cell(target, column, row), sampling, paint);
+            }
+        }
+
+        canvas.Restore();
+    }
+
+    /// <summary>Repeats the picture over the destination, from its lower left corner.</summary>
+    internal void DrawTiled(SKCanvas canvas, Rect destination, Tint tint)
+    {
+        if (Size == Vector2.Zero)
+        {
+            return;
+        }
+
+        canvas.Save();
+        canvas.ClipRect(destination.ToSkia());
+        for (var y = destination.Min.Y; y < destination.Max.Y; y += Size.Y)
+        {
+            for (var x = destination.Min.X; x < destination.Max.X; x += Size.X)
+            {
+                Draw(canvas, new Rect(x, y, Size.X, Size.Y), tint);
+            }
+        }
+
+        canvas.Restore();
+    }
+
+    private static SKRect Cell(ReadOnlySpan<Vector2> cuts, int column, int row) =>
+        new(cuts[column].X, cuts[row].Y, cuts[column + 1].X, cuts[row + 1].Y);
+
+    private static SKSamplingOptions SamplingOf(SKCanvas canvas, SKImage image, Vector2 size)
+    {
+        var matrix = canvas.TotalMatrix;
+        var across = new Vector2(matrix.ScaleX, matrix.SkewY).Length() * size.X / image.Width;
+        var down = new Vector2(matrix.SkewX, matrix.ScaleY).Length() * size.Y / image.Height;
+        return Math.Max(across, down) < MipmapScale ? Shrunk : Smooth;
+    }
+
+    /// <summary>The top left and bottom right corners of the stretching middle, within an area of this size.</summary>
+    private (Vector2 Near, Vector2 Far) Cuts(Vector2 size, Vector2 scale)
+    {
+        var near = new Vector2(Borders.Left, Borders.Top) * scale;
+        var far = size - new Vector2(Borders.Right, Borders.Bottom) * scale;
+
+        // Where two borders meet, a sliver of a middle is left to stretch.
+        return (near, Vector2.Max(far, near + size * 1e-5f));
+    }
+
+    /// <summary>If there is anything to see, saves the canvas and turns it y-down at the top left corner.</summary>
+    private SKImage? Begin(SKCanvas canvas, Rect destination, Tint tint)
+    {
+        var isHidden = tint.Light.A <= 0 || destination.Width <= 0 || destination.Height <= 0;
+        if (isHidden || canvas.QuickReject(destination.ToSkia()) || Image is not { } image)
+        {
+            return null;
+        }
+
+        canvas.Save();
+        canvas.Concat(SKMatrix.CreateScaleTranslation(1, -1, destination.Min.X, destination.Max.Y));
+        return image;
+    }
+}

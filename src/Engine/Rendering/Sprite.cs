@@ -1,0 +1,63 @@
+using SkiaSharp;
+
+namespace Morvi.Engine;
+
+/// <summary>A picture with a pivot, measured in units. It has no pixels until it is drawn or preloaded.</summary>
+public sealed partial class Sprite
+{
+    public const float PixelsPerUnit = 100;
+
+    private readonly Raster? _raster;
+    private readonly SKImage? _decoded;
+
+    /// <summary>An empty picture, which stands in for a missing one.</summary>
+    internal Sprite(string name) => Name = name;
+
+    internal Sprite(string name, Rect bounds, SliceBorders borders, Func<float, SKImage> rasterise)
+        : this(name)
+    {
+        Bounds = bounds;
+        Borders = borders;
+        _raster = new Raster(rasterise);
+    }
+
+    internal Sprite(string name, SKImage image)
+        : this(name)
+    {
+        Bounds = Rect.Around(Vector2.Zero, new Vector2(image.Width, image.Height) / PixelsPerUnit);
+        _decoded = image;
+    }
+
+    public string Name { get; }
+
+    /// <summary>Where the picture lies around its pivot.</summary>
+    public Rect Bounds { get; }
+
+    public Vector2 Size => Bounds.Size;
+
+    /// <summary>The size in pixels of art, whatever the window's density.</summary>
+    public Vector2 PixelSize => Vector2.Round(Size * PixelsPerUnit);
+
+    public SliceBorders Borders { get; }
+
+    /// <summary>A closed polygon around each solid island of the picture, largest first, around the pivot.</summary>
+    public IReadOnlyList<IReadOnlyList<Vector2>> Outline => field ??= TraceOutline();
+
+    /// <summary>The pixels, top row first. Good for this frame only.</summary>
+    internal SKImage? Image => _decoded ?? _raster?.Image;
+
+    internal bool IsLoaded => _raster?.IsLoaded ?? true;
+
+    public override string ToString() => Name;
+
+    internal void Preload() => _raster?.Preload();
+
+    internal void FreeIfUnused() => _raster?.FreeIfUnused();
+
+    private List<Vector2[]> TraceOutline()
+    {
+        // At a density of its own, so that a collider is the same in every window.
+        using var drawn = _raster?.CreateAt(1);
+        return (drawn ?? _decoded) is { } image ? OutlineTracer.Trace(image, Bounds) : [];
+    }
+}

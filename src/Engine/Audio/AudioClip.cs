@@ -10,15 +10,15 @@ public sealed class AudioClip
 
     private static readonly ConcurrentDictionary<string, AudioClip?> Clips = [];
 
-    private readonly string file;
-    private readonly Lazy<DecodedSound> decoded;
+    private readonly string _file;
+    private readonly Lazy<DecodedSound> _decoded;
 
     static AudioClip() => Statics.OnReset(Clips.Clear);
 
     private AudioClip(string file)
     {
-        this.file = file;
-        decoded = new Lazy<DecodedSound>(() => DecodedSound.From(file));
+        _file = file;
+        _decoded = new Lazy<DecodedSound>(() => DecodedSound.From(file));
         Name = Path.GetFileNameWithoutExtension(file);
         Length = OggHeader.ReadSeconds(file);
     }
@@ -47,7 +47,7 @@ public sealed class AudioClip
     /// <summary>Too slow for the main thread. A short clip is decoded once and kept; a long one is streamed.</summary>
     internal ISampleReader OpenReader()
     {
-        return Length <= LongestCachedSeconds ? decoded.Value.OpenReader() : new VorbisStream(file);
+        return Length <= LongestCachedSeconds ? _decoded.Value.OpenReader() : new VorbisStream(_file);
     }
 
     private static AudioClip? Read(string path)

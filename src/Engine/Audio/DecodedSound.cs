@@ -24,24 +24,24 @@ internal sealed class DecodedSound(short[] samples, bool isStereo, int sampleRat
 
     private sealed class Reader(short[] samples, bool isStereo, int sampleRate) : ISampleReader
     {
-        private int next;
+        private int _next;
 
         public int SampleRate => sampleRate;
 
         public bool TryRead(out Vector2 frame)
         {
-            if (next >= samples.Length)
+            if (_next >= samples.Length)
             {
                 frame = Vector2.Zero;
                 return false;
             }
 
-            var left = samples[next++];
-            var right = isStereo ? samples[next++] : left;
+            var left = samples[_next++];
+            var right = isStereo ? samples[_next++] : left;
             frame = new Vector2(left, right) / short.MaxValue;
             return true;
         }
 
-        public void Rewind() => next = 0;
+        public void Rewind() => _next = 0;
     }
 }

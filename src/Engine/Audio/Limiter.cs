@@ -7,17 +7,17 @@ internal sealed class Limiter(int sampleRate)
     private const float AttackSeconds = 0.002f;
     private const float ReleaseSeconds = 0.25f;
 
-    private readonly float attack = 1 / (AttackSeconds * sampleRate);
-    private readonly float release = 1 / (ReleaseSeconds * sampleRate);
-    private float level = Threshold;
+    private readonly float _attack = 1 / (AttackSeconds * sampleRate);
+    private readonly float _release = 1 / (ReleaseSeconds * sampleRate);
+    private float _level = Threshold;
 
     public void Apply(Span<Vector2> frames)
     {
         foreach (ref var frame in frames)
         {
             var peak = Math.Max(Threshold, Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y)));
-            level += (peak - level) * (peak > level ? attack : release);
-            frame *= Threshold / level;
+            _level += (peak - _level) * (peak > _level ? _attack : _release);
+            frame *= Threshold / _level;
             frame = new Vector2(RoundOff(frame.X), RoundOff(frame.Y));
         }
     }

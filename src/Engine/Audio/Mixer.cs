@@ -12,9 +12,9 @@ public sealed class Mixer
     public const int SampleRate = 48_000;
     public const int Channels = 2;
 
-    private readonly ConcurrentQueue<Voice> arriving = [];
-    private readonly List<Voice> voices = [];
-    private readonly Limiter limiter = new(SampleRate);
+    private readonly ConcurrentQueue<Voice> _arriving = [];
+    private readonly List<Voice> _voices = [];
+    private readonly Limiter _limiter = new(SampleRate);
 
     static Mixer() => Statics.OnReset(() => Current = null);
 
@@ -30,25 +30,25 @@ public sealed class Mixer
     /// <summary>Writes the next samples, left and right in turn. For one thread at a time.</summary>
     public void Fill(Span<float> samples)
     {
-        while (arriving.TryDequeue(out var voice))
+        while (_arriving.TryDequeue(out var voice))
         {
-            voices.Add(voice);
+            _voices.Add(voice);
         }
 
         var frames = MemoryMarshal.Cast<float, Vector2>(samples);
         frames.Clear();
-        for (var i = voices.Count - 1; i >= 0; i--)
+        for (var i = _voices.Count - 1; i >= 0; i--)
         {
-            if (!TryMix(voices[i], frames))
+            if (!TryMix(_voices[i], frames))
             {
-                voices.RemoveAt(i);
+                _voices.RemoveAt(i);
             }
         }
 
-        limiter.Apply(frames);
+        _limiter.Apply(frames);
     }
 
-    internal void Add(Voice voice) => arriving.Enqueue(voice);
+    internal void Add(Voice voice) => _arriving.Enqueue(voice);
 
     private static bool TryMix(Voice voice, Span<Vector2> frames)
     {

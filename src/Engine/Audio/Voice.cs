@@ -10,17 +10,15 @@ internal sealed class Voice(Task<ISampleReader> opening, float delay)
 
     // Four neighbouring frames of the clip: the sound is now between the second and the third.
     private const int Neighbours = 4;
-    private Vector2 before, current, next, after;
-    private float fraction;
-    private int framesPastEnd;
+    private Vector2 _before, _current, _next, _after;
+    private float _fraction;
+    private int _framesPastEnd;
 
-    private double secondsToStart = delay;
-    private bool hasBegun;
-    private float gain;
+    private double _secondsToStart = delay;
+    private bool _hasBegun;
+    private float _gain;
 
     public float Volume { get; set; } = 1;
-
-    public float Pitch { get; set; } = 1;
 
     public bool Loop { get; set; }
 
@@ -32,7 +30,7 @@ internal sealed class Voice(Task<ISampleReader> opening, float delay)
     public bool MixInto(Span<Vector2> output, int outputRate)
     {
         var isHalted = IsPaused || IsStopped;
-        if (isHalted && gain == 0)
+        if (isHalted && _gain == 0)
         {
             return !IsStopped;
         }
@@ -45,44 +43,44 @@ internal sealed class Voice(Task<ISampleReader> opening, float delay)
 
         var reader = opening.GetAwaiter().GetResult();
         var target = isHalted ? 0 : Volume * AudioListener.Volume;
-        if (!hasBegun)
+        if (!_hasBegun)
         {
             // No glide at the start: it would blunt the clip's attack.
-            (hasBegun, gain) = (true, target);
+            (_hasBegun, _gain) = (true, target);
         }
 
         var glide = 1 / (GlideSeconds * outputRate);
-        var step = Pitch * reader.SampleRate / outputRate;
+        var step = (float)reader.SampleRate / outputRate;
         foreach (ref var frame in output)
         {
-            gain += Math.Clamp(target - gain, -glide, glide);
-            if (isHalted && gain == 0)
+            _gain += Math.Clamp(target - _gain, -glide, glide);
+            if (isHalted && _gain == 0)
             {
                 break;
             }
 
-            for (fraction += step; fraction >= 1; fraction--)
+            for (_fraction += step; _fraction >= 1; _fraction--)
             {
                 Advance(reader);
             }
 
-            frame += Interpolate() * gain;
+            frame += Interpolate() * _gain;
         }
 
-        return framesPastEnd < Neighbours;
+        return _framesPastEnd < Neighbours;
     }
 
     private Span<Vector2> SkipDelay(Span<Vector2> output, int outputRate)
     {
-        var frames = (int)Math.Clamp(secondsToStart * outputRate, 0, output.Length);
-        secondsToStart -= (double)frames / outputRate;
+        var frames = (int)Math.Clamp(_secondsToStart * outputRate, 0, output.Length);
+        _secondsToStart -= (double)frames / outputRate;
         return output[frames..];
     }
 
     private void Advance(ISampleReader reader)
     {
-        (before, current, next) = (current, next, after);
-        if (reader.TryRead(out after))
+        (_before, _current, _next) = (_current, _next, _after);
+        if (reader.TryRead(out _after))
         {
             return;
         }
@@ -90,20 +88,20 @@ internal sealed class Voice(Task<ISampleReader> opening, float delay)
         if (Loop)
         {
             reader.Rewind();
-            reader.TryRead(out after);
+            reader.TryRead(out _after);
         }
         else
         {
-            framesPastEnd++;
+            _framesPastEnd++;
         }
     }
 
     /// <summary>A Catmull-Rom curve through the four frames.</summary>
     private Vector2 Interpolate()
     {
-        var cubic = (3 * (current - next)) + after - before;
-        var square = (2 * before) - (5 * current) + (4 * next) - after;
-        var linear = next - before;
-        return current + (0.5f * fraction * (linear + (fraction * (square + (fraction * cubic)))));
+        var cubic = (3 * (_current - _next)) + _after - _before;
+        var square = (2 * _before) - (5 * _current) + (4 * _next) - _after;
+        var linear = _next - _before;
+        return _current + (0.5f * _fraction * (linear + (_fraction * (square + (_fraction * cubic)))));
     }
 }

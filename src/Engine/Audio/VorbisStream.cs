@@ -7,19 +7,19 @@ internal sealed class VorbisStream : ISampleReader
 {
     private const int FramesPerBlock = 1024;
 
-    private readonly byte[] bytes;
-    private readonly float[] block;
-    private VorbisReader decoder;
-    private int count;
-    private int next;
+    private readonly byte[] _bytes;
+    private readonly float[] _block;
+    private VorbisReader _decoder;
+    private int _count;
+    private int _next;
 
     public VorbisStream(string file)
     {
-        bytes = File.ReadAllBytes(file);
-        decoder = new VorbisReader(new MemoryStream(bytes));
-        Channels = decoder.Channels;
-        SampleRate = decoder.SampleRate;
-        block = new float[FramesPerBlock * Channels];
+        _bytes = File.ReadAllBytes(file);
+        _decoder = new VorbisReader(new MemoryStream(_bytes));
+        Channels = _decoder.Channels;
+        SampleRate = _decoder.SampleRate;
+        _block = new float[FramesPerBlock * Channels];
     }
 
     public int Channels { get; }
@@ -28,26 +28,26 @@ internal sealed class VorbisStream : ISampleReader
 
     public bool TryRead(out Vector2 frame)
     {
-        if (next >= count)
+        if (_next >= _count)
         {
-            (count, next) = (decoder.ReadSamples(block, 0, block.Length), 0);
+            (_count, _next) = (_decoder.ReadSamples(_block, 0, _block.Length), 0);
         }
 
-        if (count == 0)
+        if (_count == 0)
         {
             frame = Vector2.Zero;
             return false;
         }
 
-        frame = new Vector2(block[next], block[Channels > 1 ? next + 1 : next]);
-        next += Channels;
+        frame = new Vector2(_block[_next], _block[Channels > 1 ? _next + 1 : _next]);
+        _next += Channels;
         return true;
     }
 
     // A new decoder starts on the very first frame, as a seamless loop needs; a seek does not promise that.
     public void Rewind()
     {
-        decoder = new VorbisReader(new MemoryStream(bytes));
-        (count, next) = (0, 0);
+        _decoder = new VorbisReader(new MemoryStream(_bytes));
+        (_count, _next) = (0, 0);
     }
 }

@@ -22,10 +22,15 @@ public static class GameLoop
 
         // What was made during this frame is about to be drawn, and must not be seen before it has set itself up.
         Lifecycle.StartPending();
+        Prefs.EndFrame();
     }
 
     /// <summary>Tells the game that it went out of sight, or came back.</summary>
-    public static void SetPaused(bool paused) => Lifecycle.Broadcast(component => component.OnAppPause(paused));
+    public static void SetPaused(bool paused)
+    {
+        Lifecycle.Broadcast(component => component.OnAppPause(paused));
+        Prefs.Commit();
+    }
 
     public static void SetFocused(bool focused) => Lifecycle.Broadcast(component => component.OnAppFocus(focused));
 

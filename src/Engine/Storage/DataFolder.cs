@@ -13,8 +13,8 @@ public static class DataFolder
     private const int MaxNameBytes = 240;
 
     private static readonly ConcurrentDictionary<string, byte[]> Memory = [];
-    private static FileStream? claim;
-    private static WriteQueue? writes;
+    private static FileStream? _claim;
+    private static WriteQueue? _writes;
 
     static DataFolder()
     {
@@ -37,9 +37,9 @@ public static class DataFolder
         {
             var location = Directory.CreateDirectory(folder).FullName;
             ProveWritable(location);
-            claim = Claim(location);
+            _claim = Claim(location);
             Prefs.Load(location);
-            writes = new WriteQueue(location);
+            _writes = new WriteQueue(location);
             Location = location;
         }
         catch (Exception error) when (SafeFile.IsRefusal(error) || error is ArgumentException)
@@ -57,7 +57,7 @@ public static class DataFolder
     }
 
     /// <summary>Blocks until every write so far has been tried. For hosts and tests, never for a frame.</summary>
-    public static void Flush() => writes?.Flush();
+    public static void Flush() => _writes?.Flush();
 
     /// <summary>Whether a name is that of a file directly in the folder, on every operating system.</summary>
     public static bool IsPlainName(string name)
@@ -74,7 +74,7 @@ public static class DataFolder
         RequirePlain(name);
         return Location == null
             ? Memory.ContainsKey(name)
-            : writes?.Peek(name) != null || File.Exists(Path.Combine(Location, name));
+            : _writes?.Peek(name) != null || File.Exists(Path.Combine(Location, name));
     }
 
     /// <summary>The contents of a file, or null when it is missing or cannot be read.</summary>
@@ -89,7 +89,7 @@ public static class DataFolder
         {
             return Location == null
                 ? Memory[name]
-                : writes?.Peek(name) ?? File.ReadAllBytes(Path.Combine(Location, name));
+                : _writes?.Peek(name) ?? File.ReadAllBytes(Path.Combine(Location, name));
         }
         catch (Exception error) when (SafeFile.IsRefusal(error))
         {
@@ -108,13 +108,13 @@ public static class DataFolder
     internal static void Write(string name, byte[] bytes, bool keepFallback)
     {
         RequirePlain(name);
-        if (writes == null)
+        if (_writes == null)
         {
             Memory[name] = bytes;
         }
         else
         {
-            writes.Add(name, bytes, keepFallback);
+            _writes.Add(name, bytes, keepFallback);
         }
     }
 
@@ -148,8 +148,8 @@ public static class DataFolder
 
     private static void Release()
     {
-        writes?.Close();
-        claim?.Dispose();
-        (writes, claim, Location) = (null, null, null);
+        _writes?.Close();
+        _claim?.Dispose();
+        (_writes, _claim, Location) = (null, null, null);
     }
 }

@@ -8,9 +8,9 @@ public static class Prefs
 {
     private const long MillisecondsBetweenWrites = 500;
 
-    private static Dictionary<string, object> values = [];
-    private static bool isChanged;
-    private static long nextWriteAt;
+    private static Dictionary<string, object> _values = [];
+    private static bool _isChanged;
+    private static long _nextWriteAt;
 
     static Prefs() => Statics.OnReset(() => Replace([]));
 
@@ -26,23 +26,23 @@ public static class Prefs
 
     public static void SetString(string key, string value) => Set(key, value);
 
-    public static bool Has(string key) => values.ContainsKey(key);
+    public static bool Has(string key) => _values.ContainsKey(key);
 
-    public static void Delete(string key) => isChanged |= values.Remove(key);
+    public static void Delete(string key) => _isChanged |= _values.Remove(key);
 
     public static void DeleteAll()
     {
-        values.Clear();
-        isChanged = true;
+        _values.Clear();
+        _isChanged = true;
     }
 
     /// <summary>Sends the changes to the disk as soon as this frame ends.</summary>
-    public static void Save() => nextWriteAt = 0;
+    public static void Save() => _nextWriteAt = 0;
 
     /// <summary>Called between frames, the only moment at which the values are known to belong together.</summary>
     internal static void EndFrame()
     {
-        if (isChanged && Environment.TickCount64 >= nextWriteAt)
+        if (_isChanged && Environment.TickCount64 >= _nextWriteAt)
         {
             Commit();
         }
@@ -50,11 +50,11 @@ public static class Prefs
 
     internal static void Commit()
     {
-        if (isChanged)
+        if (_isChanged)
         {
-            isChanged = false;
-            nextWriteAt = Environment.TickCount64 + MillisecondsBetweenWrites;
-            DataFolder.Write(PrefsFile.Name, PrefsFile.Encode(values), keepFallback: true);
+            _isChanged = false;
+            _nextWriteAt = Environment.TickCount64 + MillisecondsBetweenWrites;
+            DataFolder.Write(PrefsFile.Name, PrefsFile.Encode(_values), keepFallback: true);
         }
     }
 
@@ -62,14 +62,14 @@ public static class Prefs
 
     private static void Replace(Dictionary<string, object> loaded)
     {
-        (values, isChanged, nextWriteAt) = (loaded, false, 0);
+        (_values, _isChanged, _nextWriteAt) = (loaded, false, 0);
     }
 
-    private static T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;
+    private static T Get<T>(string key, T fallback) => _values.GetValueOrDefault(key) is T value ? value : fallback;
 
     private static void Set(string key, object value)
     {
-        isChanged |= !value.Equals(values.GetValueOrDefault(key));
-        values[key] = value;
+        _isChanged |= !value.Equals(_values.GetValueOrDefault(key));
+        _values[key] = value;
     }
 }

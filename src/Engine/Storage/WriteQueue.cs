@@ -5,16 +5,16 @@ internal sealed class WriteQueue(string folder)
 {
     private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(1);
 
-    private readonly Dictionary<string, Entry> waiting = [];
-    private readonly Lock diskGate = new();
-    private bool isClosed;
-    private bool isRetryDue;
+    private readonly Dictionary<string, Entry> _waiting = [];
+    private readonly Lock _diskGate = new();
+    private bool _isClosed;
+    private bool _isRetryDue;
 
     public void Add(string name, byte[] bytes, bool keepFallback)
     {
-        lock (waiting)
+        lock (_waiting)
         {
-            waiting[name] = new Entry(bytes, keepFallback);
+            _waiting[name] = new Entry(bytes, keepFallback);
         }
 
         Task.Run(Flush);
@@ -23,18 +23,18 @@ internal sealed class WriteQueue(string folder)
     /// <summary>The contents that a file is about to get, or null when the disk is up to date.</summary>
     public byte[]? Peek(string name)
     {
-        lock (waiting)
+        lock (_waiting)
         {
-            return waiting.GetValueOrDefault(name)?.Bytes;
+            return _waiting.GetValueOrDefault(name)?.Bytes;
         }
     }
 
     /// <summary>Writes everything that is waiting, on the calling thread.</summary>
     public void Flush()
     {
-        lock (diskGate)
+        lock (_diskGate)
         {
-            if (isClosed)
+            if (_isClosed)
             {
                 return;
             }
@@ -48,18 +48,18 @@ internal sealed class WriteQueue(string folder)
 
     public void Close()
     {
-        lock (diskGate)
+        lock (_diskGate)
         {
             Flush();
-            isClosed = true;
+            _isClosed = true;
         }
     }
 
     private KeyValuePair<string, Entry>[] Snapshot()
     {
-        lock (waiting)
+        lock (_waiting)
         {
-            return [.. waiting];
+            return [.. _waiting];
         }
     }
 
@@ -81,28 +81,28 @@ internal sealed class WriteQueue(string folder)
             return;
         }
 
-        lock (waiting)
+        lock (_waiting)
         {
-            if (waiting[name] == entry)
+            if (_waiting[name] == entry)
             {
-                waiting.Remove(name);
+                _waiting.Remove(name);
             }
         }
     }
 
     private void RetryLater()
     {
-        if (isRetryDue)
+        if (_isRetryDue)
         {
             return;
         }
 
-        isRetryDue = true;
+        _isRetryDue = true;
         Task.Delay(RetryDelay).ContinueWith(_ =>
         {
-            lock (diskGate)
+            lock (_diskGate)
             {
-                isRetryDue = false;
+                _isRetryDue = false;
                 Flush();
             }
         });

@@ -1,0 +1,25 @@
+using System.Text;
+
+namespace Morvi.Engine;
+
+/// <summary>A request under way, which a routine can yield. It ends on the main thread, at the start of a frame.</summary>
+public sealed class HttpRequest : IWaitable
+{
+    internal HttpRequest()
+    {
+    }
+
+    public bool IsDone { get; private set; }
+
+    /// <summary>What went wrong: the address, the network, the time-out, the size or an error status. Else null.</summary>
+    public string? Error { get; private set; }
+
+    /// <summary>The body of the reply, also of one with an error status.</summary>
+    public byte[] Bytes { get; private set; } = [];
+
+    public string Text => Encoding.UTF8.GetString(Bytes);
+
+    public static implicit operator Wait(HttpRequest request) => Wait.For(request);
+
+    internal void Finish(byte[] bytes, string? error) => (Bytes, Error, IsDone) = (bytes, error, true);
+}

@@ -12,6 +12,7 @@ public static class GameLoop
         Keys.BeginFrame();
 
         Lifecycle.StartPending();
+        Physics.Update();
         Lifecycle.Update();
         Scheduler.Resume();
         Tweens.Update();

@@ -22,6 +22,13 @@ public static class FrameDrawer
         }
 
         DrawLayer(Overlays, Matrix3x2.Identity, new Rect(Vector2.Zero, Display.Size), null);
+        if (Physics.ShowColliders && Camera.Main is { } main)
+        {
+            var depth = canvas.Save();
+            ColliderOverlay.Draw(Painter, main);
+            canvas.RestoreToCount(depth);
+        }
+
         InWorld.Clear();
         Overlays.Clear();
     }

@@ -84,6 +84,16 @@ public abstract class Component : SceneObject
     {
     }
 
+    /// <summary>A collider of this node, or of this node's body, began to touch another one.</summary>
+    protected virtual void OnTriggerEnter(Collider other)
+    {
+    }
+
+    /// <summary>The contact is over: the two parted, or one was switched off or destroyed.</summary>
+    protected virtual void OnTriggerExit(Collider other)
+    {
+    }
+
     protected virtual void OnDisable()
     {
     }
@@ -147,6 +157,10 @@ public abstract class Component : SceneObject
     internal void RunUpdate() => OnUpdate();
 
     internal void RunAnimate() => OnAnimate();
+
+    internal void RunTriggerEnter(Collider other) => OnTriggerEnter(other);
+
+    internal void RunTriggerExit(Collider other) => OnTriggerExit(other);
 
     internal override void DestroyNow()
     {

@@ -10,6 +10,7 @@ public static class GameLoop
         Background.RunPosted();
         Pointer.BeginFrame();
         Keys.BeginFrame();
+        UIEvents.Update();
 
         Lifecycle.StartPending();
         Physics.Update();

@@ -19,6 +19,8 @@ public static class Keys
     /// <summary>A text field has the focus, so the host should report typing.</summary>
     public static bool WantsText { get; internal set; }
 
+    internal static Key? Pressed => _change is (var key, true) ? key : null;
+
     public static bool WasPressed(Key key) => _change == (key, true);
 
     public static bool WasReleased(Key key) => _change == (key, false);

@@ -4,5 +4,6 @@ using Quorvan.Workbench;
 var workbench = new RootCommand("Quorvan's tools for developers")
 {
     new SheetVerb(),
+    new ShotVerb(),
 };
 return workbench.Parse(args).Invoke();

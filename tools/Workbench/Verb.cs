@@ -18,7 +18,8 @@ internal abstract class Verb : Command
             Console.WriteLine(Run(arguments));
             return 0;
         }
-        catch (Exception error) when (error is VerbException or ContentException or IOException or UnauthorizedAccessException)
+        catch (Exception error)
+            when (error is VerbException or ContentException or IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine($"{Name} failed: {error.Message}");
             return 1;

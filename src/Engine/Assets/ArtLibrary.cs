@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Morvi.Engine;
 
-/// <summary>Reads each sheet and rig once, on any thread. A malformed one is a <see cref="ContentException"/>.</summary>
+/// <summary>Reads each sheet and rig once, on any thread. A bad one is a <see cref="ContentException"/>.</summary>
 internal sealed class ArtLibrary(Func<string, string?> readFileOrNull)
 {
     public const string SheetExtension = ".svg";

@@ -10,11 +10,7 @@ public static class Assets
     private const float MaxDensity = 2;
     private const float DensityStep = 0.25f;
 
-    static Assets() => Statics.OnReset(() =>
-    {
-        Density = 1;
-        PreloadsPictures = true;
-    });
+    static Assets() => Statics.OnReset(() => Density = 1);
 
     /// <summary>Window pixels per pixel of art. It moves in steps, so that dragging a window redraws little.</summary>
     public static float Density
@@ -22,9 +18,6 @@ public static class Assets
         get;
         set => field = Math.Clamp(MathF.Ceiling(value / DensityStep - 0.1f) * DensityStep, MinDensity, MaxDensity);
     } = 1;
-
-    /// <summary>Off in a host without a window, where a preload then takes no time and so replays exactly.</summary>
-    public static bool PreloadsPictures { get; set; } = true;
 
     internal static ArtLibrary Library { get; } = new(file => Content.ReadTextOrNull($"art/{file}"));
 
@@ -65,7 +58,7 @@ public static class Assets
     /// <summary>Rasterises sheets, rigs or whole folders of them on worker threads, ahead of their first use.</summary>
     public static Task Preload(params IEnumerable<string> paths)
     {
-        if (!PreloadsPictures)
+        if (!Platform.Host.ShowsFrames)
         {
             return Task.CompletedTask;
         }
@@ -93,20 +86,39 @@ public static class Assets
     {
         var root = Content.PathOf("art");
         var start = Path.Combine(root, folder);
-        var files = Directory.Exists(start) ? Directory.GetFiles(start, $"*{extension}", SearchOption.AllDirectories) : [];
+        if (!Directory.Exists(start))
+        {
+            return [];
+        }
+
+        var files = Directory.GetFiles(start, $"*{extension}", SearchOption.AllDirectories);
         return files.Select(file => Path.GetRelativePath(root, file)[..^extension.Length].Replace('\\', '/')).Order();
     }
 
     private static IEnumerable<Sprite> SpritesAt(string path)
     {
         var sheets = PathsIn(path, ArtLibrary.SheetExtension).Append(path).Select(FindSheet).OfType<Sheet>().ToList();
-        var rigs = PathsIn(path, ArtLibrary.RigExtension).Append(path).Select(FindRig).OfType<RigData>().ToList();
+        var rigs = PathsIn(path, ArtLibrary.RigExtension).Select(WholeRig)
+            .Append(FindRig(path)).OfType<RigData>().ToList();
         if (sheets.Count + rigs.Count == 0)
         {
             Log.Error($"There is no art to preload at '{path}'");
         }
 
         return sheets.SelectMany(sheet => sheet.Sprites).Concat(rigs.SelectMany(rig => rig.Sprites));
+    }
+
+    /// <summary>A folder may also hold parts of rigs, which are whole only within those that use them.</summary>
+    private static RigData? WholeRig(string path)
+    {
+        try
+        {
+            return Library.FindRig(path);
+        }
+        catch (ContentException)
+        {
+            return null;
+        }
     }
 
     private static T? Load<T>(string path, Func<string, T?> find)

@@ -3,12 +3,19 @@ namespace Morvi.Engine;
 /// <summary>The size of what is drawn on, in pixels. The host keeps it current.</summary>
 public static class Display
 {
-    static Display() => Statics.OnReset(() => Resize(1280, 720));
+    /// <summary>The size that the art is drawn for.</summary>
+    private const int ArtWidth = 1280, ArtHeight = 720;
 
-    public static int Width { get; private set; } = 1280;
-    public static int Height { get; private set; } = 720;
+    static Display() => Statics.OnReset(() => Resize(ArtWidth, ArtHeight));
+
+    public static int Width { get; private set; } = ArtWidth;
+    public static int Height { get; private set; } = ArtHeight;
     public static Vector2 Size => new(Width, Height);
     public static float Aspect => (float)Width / Height;
 
-    public static void Resize(int width, int height) => (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
+    public static void Resize(int width, int height)
+    {
+        (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
+        Assets.Density = Math.Min((float)Width / ArtWidth, (float)Height / ArtHeight);
+    }
 }

@@ -34,6 +34,5 @@ internal sealed class Painter
 
     public void UseScreenSpace() => SetMatrix(_screenToCanvas);
 
-    private void SetMatrix(Matrix3x2 m) =>
-        Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    private void SetMatrix(Matrix3x2 matrix) => Canvas.SetMatrix(matrix.ToSkia());
 }

@@ -50,6 +50,10 @@ public sealed partial class Sprite
 
     public override string ToString() => Name;
 
+    /// <summary>The bounds when stretched to another size, with the pivot at the same fraction of it.</summary>
+    internal Rect BoundsAt(Vector2? size) =>
+        size is { } to && Size != Vector2.Zero ? new Rect(Bounds.Min / Size * to, Bounds.Max / Size * to) : Bounds;
+
     internal void Preload() => _raster?.Preload();
 
     internal void FreeIfUnused() => _raster?.FreeIfUnused();

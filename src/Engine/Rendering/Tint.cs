@@ -39,7 +39,9 @@ internal readonly record struct Tint(Color Light, Color Dark = default, SKBlendM
                 Filters.Clear();
             }
 
-            filter = dark == SKColors.Black ? SKColorFilter.CreateBlendMode(light, SKBlendMode.Modulate) : Ramp(light, dark);
+            filter = dark == SKColors.Black
+                ? SKColorFilter.CreateBlendMode(light, SKBlendMode.Modulate)
+                : Ramp(light, dark);
             Filters[key] = filter;
         }
 

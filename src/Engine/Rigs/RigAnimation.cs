@@ -18,5 +18,8 @@ public sealed class RigAnimation
     /// <summary>The events, earliest first.</summary>
     public IReadOnlyList<RigEvent> Events { get; }
 
+    /// <summary>What a track plays while it is faded out: nothing, for ever.</summary>
+    internal static RigAnimation None { get; } = new("", float.PositiveInfinity, [], []);
+
     internal RigTimeline[] Timelines { get; }
 }

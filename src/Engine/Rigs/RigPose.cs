@@ -97,7 +97,8 @@ internal sealed class RigPose(RigData data)
         var depth = canvas.SaveCount;
         if (tint.Light.A < 1)
         {
-            canvas.SaveLayer(Bounds(skin).ToSkia(), new Tint(Color.White.WithAlpha(tint.Light.A)).ToPaint());
+            var veil = new Tint(Color.White.WithAlpha(tint.Light.A), Blend: tint.Blend);
+            canvas.SaveLayer(Bounds(skin).ToSkia(), veil.ToPaint());
         }
 
         for (var slot = 0; slot < data.Slots.Length; slot++)
@@ -107,9 +108,8 @@ internal sealed class RigPose(RigData data)
                 var color = Channel(RigProperty.Color, slot);
                 var light = new Color(color.X, color.Y, color.Z, Channel(RigProperty.Alpha, slot).X);
                 var blend = data.Slots[slot].IsAdditive ? SKBlendMode.Plus : tint.Blend;
-                var matrix = MatrixOf(slot);
                 canvas.Save();
-                canvas.Concat(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
+                canvas.Concat(MatrixOf(slot).ToSkia());
                 sprite.Draw(canvas, new Tint(light * tint.Light.WithAlpha(1), tint.Dark, blend));
                 canvas.Restore();
             }

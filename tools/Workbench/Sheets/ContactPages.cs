@@ -128,6 +128,8 @@ internal sealed class ContactPages(Color background)
 
         public int Width => Gap + Cells.Sum(WidthOf);
 
-        public int Height => HeadingHeight + (int)Cells.Select(cell => SizeOf(cell).Y).Append(0).Max() + LineHeight + Gap;
+        public int Height => HeadingHeight + TallestCell + LineHeight + Gap;
+
+        private int TallestCell => (int)Cells.Select(cell => SizeOf(cell).Y).DefaultIfEmpty().Max();
     }
 }

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Quorvan.Workbench;
 
 /// <summary>Lays a rig's poses out on contact pages.</summary>
@@ -28,12 +30,12 @@ internal sealed class RigStrips(RigData rig, ContactPages pages, float? scale)
         var bounds = poses.Aggregate(default(Rect), (all, pose) => all.Union(pose.Bounds(skin)));
         var toARow = ContactPages.ScaleToFit(bounds, count) >= MinOneRowScale ? count : (count + 1) / 2;
         var fitted = scale ?? Math.Min(ContactPages.ScaleToFit(bounds, toARow), 1);
-        var events = animation.Events.Select(moment => FormattableString.Invariant($"{moment.Name}@{moment.Time:0.##}"));
-        pages.AddHeading(FormattableString.Invariant($"{animation.Name}  {animation.Duration} s  {string.Join(' ', events)}"));
+        var events = animation.Events.Select(moment => Invariant($"{moment.Name}@{moment.Time:0.##}"));
+        pages.AddHeading(Invariant($"{animation.Name}  {animation.Duration} s  {string.Join(' ', events)}"));
         foreach (var (frame, pose) in poses.Index())
         {
             var nearest = animation.Events.Where(moment => (int)MathF.Round(moment.Time / step) == frame);
-            var cell = CellOf(FormattableString.Invariant($"{frame * step:0.00}"), pose, skin, bounds, fitted);
+            var cell = CellOf(Invariant($"{frame * step:0.00}"), pose, skin, bounds, fitted);
             pages.Add(cell with { Note = string.Join(' ', nearest.Select(moment => moment.Name)) });
         }
     }

@@ -88,8 +88,9 @@ internal sealed class RigLinker(RigDraft draft)
             throw line.Fault($"there is no slot '{target}'");
         }
 
-        var linked = keys.Select(key =>
-            new RigKey(key.Time, ValueOf(key.Value, property, line), property == RigProperty.Picture ? null : key.Ease));
+        var jumps = property == RigProperty.Picture;
+        var linked = keys.Select(
+            key => new RigKey(key.Time, ValueOf(key.Value, property, line), jumps ? null : key.Ease));
         return new RigTimeline(RigPose.ChannelOf(property, index, _bones.Count), [.. linked], repeats);
     }
 
@@ -119,7 +120,7 @@ internal sealed class RigLinker(RigDraft draft)
     {
         var swapped = swaps.ToDictionary(swap => swap.Key, swap => FindPicture(swap.Value.Name, swap.Value.Line));
         var shown = _pictures.Select(
-            picture => swapped.TryGetValue(picture.Key, out var sprite) ? sprite : FindPicture(picture.Key, picture.Value));
+            named => swapped.TryGetValue(named.Key, out var sprite) ? sprite : FindPicture(named.Key, named.Value));
         return new RigSkin(name, [.. shown]);
     }
 
@@ -128,6 +129,6 @@ internal sealed class RigLinker(RigDraft draft)
         var sprite = draft.Sheets.Select(sheet => sheet.Find(name)).FirstOrDefault(found => found != null);
         return sprite != null || name == RigDraft.None
             ? sprite
-            : throw line.Fault($"there is no picture '{name}' in {string.Join(", ", draft.Sheets.Select(s => s.Path))}");
+            : throw line.Fault($"there is no picture '{name}' in the sheet '{draft.Sheets[0].Path}'");
     }
 }

@@ -98,7 +98,9 @@ internal sealed class RigParser(ArtLibrary library)
         }
 
         var time = line.Number(parts[0]);
-        return time >= earliest ? new RigDraft.Key(time, parts[1], ease) : throw line.Fault($"'{word}' is out of order");
+        return time >= earliest
+            ? new RigDraft.Key(time, parts[1], ease)
+            : throw line.Fault($"'{word}' is out of order");
     }
 
     private bool TryReadFile(string path)
@@ -246,7 +248,8 @@ internal sealed class RigParser(ArtLibrary library)
     private int ReadSlotIndex(RigLine line)
     {
         var name = line.Word("the other slot");
-        return _draft.Slots.IndexOf(name) is >= 0 and var index ? index : throw line.Fault($"there is no slot '{name}'");
+        var index = _draft.Slots.IndexOf(name);
+        return index >= 0 ? index : throw line.Fault($"there is no slot '{name}'");
     }
 
     private void ReadSkin(RigLine line)

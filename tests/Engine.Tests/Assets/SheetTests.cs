@@ -1,0 +1,109 @@
+using SkiaSharp;
+
+namespace Morvi.Engine.Tests;
+
+public sealed class SheetTests : GameTest
+{
+    [Theory]
+    [InlineData("<g>", "art.svg:2:")]
+    [InlineData("<g id='a'/><symbol id='a'/>", "art.svg:2: the id 'a' is used twice")]
+    [InlineData("<use href='#gone'/>", "art.svg:2: nothing has the id 'gone'")]
+    [InlineData("<path fill='url(#gone)'/>", "art.svg:2: nothing has the id 'gone'")]
+    [InlineData("<text>Hi</text>", "art.svg:2: <text>")]
+    [InlineData("<symbol id='a' viewBox='0 0 0 9'/>", "art.svg:2: 'a' needs a viewBox")]
+    [InlineData("<symbol id='a' viewBox='0 0 9 9' data-slice='5 0 5 0'/>", "art.svg:2: the slice borders of 'a'")]
+    public void AMalformedSheetSaysWhereAndWhat(string body, string expected) =>
+        Assert.StartsWith(expected, Assert.Throws<ContentException>(() => TestArt.Sheet($"\n{body}")).Message);
+
+    [Fact]
+    public void FindingIsQuietButUsingWhatIsMissingIsAnError()
+    {
+        Assert.Null(Assets.FindSprite("no/such"));
+        Assert.Null(Assets.FindRig("nothing"));
+        Assert.Empty(Host.Errors);
+
+        Assert.Equal(Vector2.Zero, Assets.Sprite("no/such").Size);
+        Assert.Equal(Vector2.Zero, TestArt.Sheet()["green"].Size);
+
+        ExpectError("'no/such'");
+        ExpectError("'art/green'");
+    }
+
+    [Fact]
+    public void ShadingLiesAwayFromTheLightAndDetailsAreCutToTheShape()
+    {
+        var sheet = TestArt.Sheet("""
+            <style>.ink { stroke: #000; stroke-width: 4; fill: #f00 }</style>
+            <defs><path id="box" class="ink" d="M10 10h80v80h-80z"/></defs>
+            <symbol id="shaded" viewBox="0 0 100 100">
+              <g data-shade="#00f" data-light="0 -20"><use href="#box"/><path fill="#0f0" d="M0 20h100v10H0z"/></g>
+            </symbol>
+            <symbol id="copy" viewBox="0 0 300 100"><use href="#shaded" x="200"/></symbol>
+            """);
+
+        foreach (var (name, left) in new[] { ("shaded", 0), ("copy", 200) })
+        {
+            using var bitmap = SKBitmap.FromImage(sheet[name].Image);
+            Assert.Equal(SKColors.Red, bitmap.GetPixel(left + 50, 50));
+            Assert.Equal(SKColors.Blue, bitmap.GetPixel(left + 50, 80));
+            Assert.Equal(SKColors.Lime, bitmap.GetPixel(left + 50, 25));
+            Assert.Equal(SKColors.Black, bitmap.GetPixel(left + 10, 25));
+            Assert.Equal(0, bitmap.GetPixel(left + 4, 25).Alpha);
+        }
+    }
+
+    [Fact]
+    public void PixelsComeLateFollowTheDensityAndGoWhenUnused()
+    {
+        var sprite = TestArt.Sheet()["bar"];
+        Assert.Equal(new Rect(0, -0.1f, 2, 0.2f), sprite.Bounds);
+        Assert.False(sprite.IsLoaded);
+        Assert.Equal(200, sprite.Image!.Width);
+
+        Display.Resize(3840, 2160);
+        Assert.True(SpinWait.SpinUntil(() => sprite.Image.Width == 400, TimeSpan.FromSeconds(30)));
+
+        sprite.FreeIfUnused();
+        Assert.True(sprite.IsLoaded);
+        sprite.FreeIfUnused();
+        Assert.False(sprite.IsLoaded);
+        sprite.Preload();
+        Assert.True(sprite.IsLoaded);
+    }
+
+    [Fact]
+    public void TheOutlineGoesRoundEachIslandAndIgnoresHoles()
+    {
+        var sprite = TestArt.Sheet("""
+            <symbol id="a" viewBox="0 -100 200 100">
+              <path d="M150-100h50v50h-50z"/><path fill-rule="evenodd" d="M0-50h100v50H0zM20-40h20v20H20z"/>
+            </symbol>
+            """)["a"];
+
+        Vector2[][] expected =
+        [
+            [new(1, 0.5f), new(1, 0), new(0, 0), new(0, 0.5f)],
+            [new(2, 1), new(2, 0.5f), new(1.5f, 0.5f), new(1.5f, 1)],
+        ];
+        Assert.Equal(expected, sprite.Outline.Select(island => island.Select(Rounded).ToArray()));
+
+        static Vector2 Rounded(Vector2 point) => Vector2.Round(point * 100) / 100;
+    }
+
+    [Fact]
+    public void ADownloadedPictureMustBeWholeAndOfABoundedSize()
+    {
+        Assert.Equal(new Vector2(300, 50), Assets.SpriteFromBytes(Png(300, 50))?.PixelSize);
+        Assert.Null(Assets.SpriteFromBytes(Png(300, 50)[..^40]));
+        Assert.Null(Assets.SpriteFromBytes(Png(ImageDecoder.MaxSide + 1, 1)));
+        Assert.Null(Assets.SpriteFromBytes([]));
+        Assert.Null(Assets.SpriteFromFile("no-such-file.png"));
+
+        static byte[] Png(int width, int height)
+        {
+            using var bitmap = new SKBitmap(width, height);
+            bitmap.Erase(SKColors.Red);
+            return bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+        }
+    }
+}

@@ -5,7 +5,7 @@ namespace Quorvan.Workbench;
 /// <summary>Draws every picture of a sheet, or a strip of frames for every animation of a rig.</summary>
 internal sealed class SheetVerb : Verb
 {
-    private readonly Argument<string> _name = new("NAME") { Description = "Under content/art; .svg or .rig picks one" };
+    private readonly Argument<string> _name = new("NAME") { Description = "Under content/art; .svg, .rig or .fx" };
     private readonly Option<string> _out = new("--out") { Description = "The PNG to write", Required = true };
     private readonly Option<string> _skin = new("--skin") { Description = "The skin of the strips" };
     private readonly Option<string> _only = new("--only") { Description = "Only the names that begin like this" };
@@ -51,6 +51,13 @@ internal sealed class SheetVerb : Verb
         var path = name[..^extension.Length];
         var only = arguments.GetValue(_only) ?? "";
         var scale = arguments.GetValue(_scale);
+        if (extension == ArtLibrary.EffectExtension && Assets.Library.FindEffects(path) is { } all)
+        {
+            var effects = Chosen(all.Values, effect => effect.Name, only);
+            effects.ForEach(effect => new EffectStrips(pages, scale).AddStrip(effect, arguments.GetValue(_frames)));
+            return $"{effects.Count} effects of {name}";
+        }
+
         if (extension != ArtLibrary.SheetExtension && Assets.Library.FindRig(path) is { } rig)
         {
             var skinName = arguments.GetValue(_skin) ?? rig.Skins[0].Name;

@@ -7,9 +7,11 @@ internal sealed class ArtLibrary(Func<string, string?> readFileOrNull)
 {
     public const string SheetExtension = ".svg";
     public const string RigExtension = ".rig";
+    public const string EffectExtension = ".fx";
 
     private readonly ConcurrentDictionary<string, Sheet?> _sheets = new();
     private readonly ConcurrentDictionary<string, RigData?> _rigs = new();
+    private readonly ConcurrentDictionary<string, OrderedDictionary<string, EffectData>?> _effects = new();
 
     public IEnumerable<Sheet> LoadedSheets => _sheets.Values.OfType<Sheet>();
 
@@ -18,6 +20,10 @@ internal sealed class ArtLibrary(Func<string, string?> readFileOrNull)
 
     /// <summary>The rig at the path. A file that names no sheet is only a part for others to use, and no rig.</summary>
     public RigData? FindRig(string path) => _rigs.GetOrAdd(path, static (name, library) => library.LoadRig(name), this);
+
+    /// <summary>The effects of the file at the path, by name.</summary>
+    public OrderedDictionary<string, EffectData>? FindEffects(string path) =>
+        _effects.GetOrAdd(path, EffectParser.Parse, this);
 
     public string? ReadOrNull(string file) => readFileOrNull(file);
 

@@ -28,9 +28,19 @@ public static class Assets
 
     public static RigData Rig(string path) => FindRig(path) ?? Missing("rig", path, new RigData(path));
 
+    /// <summary>A particle effect by the path of its file, a slash and its name.</summary>
+    public static EffectData Effect(string path) => FindEffect(path) ?? Missing("effect", path, new EffectData(path));
+
     public static Sheet? FindSheet(string path) => Load(path, static name => Library.FindSheet(name));
 
     public static RigData? FindRig(string path) => Load(path, static name => Library.FindRig(name));
+
+    public static EffectData? FindEffect(string path)
+    {
+        var slash = path.LastIndexOf('/');
+        var effects = slash < 0 ? null : Load(path[..slash], static name => Library.FindEffects(name));
+        return effects?.GetValueOrDefault(path[(slash + 1)..]);
+    }
 
     public static Sprite? FindSprite(string path)
     {

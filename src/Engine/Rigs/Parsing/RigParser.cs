@@ -88,7 +88,7 @@ internal sealed class RigParser(ArtLibrary library)
         }
     }
 
-    private static RigDraft.Key ReadKey(RigLine line, float earliest)
+    public static RigDraft.Key ReadKey(RigLine line, float earliest)
     {
         var word = line.Word("a key");
         var parts = word.Split(':', '~');

@@ -1,7 +1,7 @@
 namespace Morvi.Engine;
 
 /// <summary>Calls into the game so that an exception costs one callback and not the frame.</summary>
-internal static class Guard
+public static class Guard
 {
     public static void Run(Action? callback, object? where = null) => Run(callback, static it => it?.Invoke(), where);
 

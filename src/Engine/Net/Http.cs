@@ -29,23 +29,26 @@ public static class Http
         return Start(HttpMethod.Post, url, body, timeoutSeconds);
     }
 
+    public static HttpRequest PostJson(string url, string json, float timeoutSeconds) =>
+        Start(HttpMethod.Post, url, new StringContent(json, new MediaTypeHeaderValue("application/json")), timeoutSeconds);
+
     private static HttpRequest Start(HttpMethod method, string url, HttpContent? body, float timeoutSeconds)
     {
         var request = new HttpRequest();
         Background.Track(Task.Run(async () =>
         {
-            var (bytes, error) = await Send(method, url, body, timeoutSeconds);
-            Background.Post(() => request.Finish(bytes, error));
+            var (status, bytes, error) = await Send(method, url, body, timeoutSeconds);
+            Background.Post(() => request.Finish(status, bytes, error));
         }));
         return request;
     }
 
-    private static async Task<(byte[] Bytes, string? Error)> Send(
+    private static async Task<(int Status, byte[] Bytes, string? Error)> Send(
         HttpMethod method, string url, HttpContent? body, float timeoutSeconds)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
         {
-            return ([], $"Not a web address: '{url}'");
+            return (0, [], $"Not a web address: '{url}'");
         }
 
         try
@@ -57,12 +60,13 @@ public static class Http
             var client = address.IsLoopback ? Direct : ByProxy;
             using var reply = await client.Value.SendAsync(message, timeout.Token);
             var bytes = await reply.Content.ReadAsByteArrayAsync(timeout.Token);
-            return (bytes, reply.IsSuccessStatusCode ? null : $"HTTP {(int)reply.StatusCode} {reply.ReasonPhrase}");
+            var status = (int)reply.StatusCode;
+            return (status, bytes, reply.IsSuccessStatusCode ? null : $"HTTP {status} {reply.ReasonPhrase}");
         }
         catch (Exception error)
         {
             // Whatever went wrong, the routine that waits for this request must hear of it.
-            return ([], error is OperationCanceledException ? "Request timeout" : error.Message);
+            return (0, [], error is OperationCanceledException ? "Request timeout" : error.Message);
         }
     }
 

@@ -14,6 +14,9 @@ public sealed class HttpRequest : IWaitable
     /// <summary>What went wrong: the address, the network, the time-out, the size or an error status. Else null.</summary>
     public string? Error { get; private set; }
 
+    /// <summary>The status of the reply; 0 when none came.</summary>
+    public int Status { get; private set; }
+
     /// <summary>The body of the reply, also of one with an error status.</summary>
     public byte[] Bytes { get; private set; } = [];
 
@@ -21,5 +24,6 @@ public sealed class HttpRequest : IWaitable
 
     public static implicit operator Wait(HttpRequest request) => Wait.For(request);
 
-    internal void Finish(byte[] bytes, string? error) => (Bytes, Error, IsDone) = (bytes, error, true);
+    internal void Finish(int status, byte[] bytes, string? error) =>
+        (Status, Bytes, Error, IsDone) = (status, bytes, error, true);
 }

@@ -23,6 +23,8 @@ internal static class ColliderOverlay
             paint.StrokeWidth = LinePixels / camera.PixelsPerUnit;
             painter.Canvas.DrawPath(path, paint);
         }
+
+        DebugLines.Draw(painter.Canvas, LinePixels / camera.PixelsPerUnit);
     }
 
     private static SKPath PathOf(Shape shape)

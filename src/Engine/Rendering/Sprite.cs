@@ -21,10 +21,10 @@ public sealed partial class Sprite
         _raster = new Raster(rasterise);
     }
 
-    internal Sprite(string name, SKImage image)
+    internal Sprite(string name, SKImage image, float pixelsPerUnit = PixelsPerUnit)
         : this(name)
     {
-        Bounds = Rect.Around(Vector2.Zero, new Vector2(image.Width, image.Height) / PixelsPerUnit);
+        Bounds = Rect.Around(Vector2.Zero, new Vector2(image.Width, image.Height) / pixelsPerUnit);
         _decoded = image;
     }
 
@@ -47,6 +47,9 @@ public sealed partial class Sprite
     internal SKImage? Image => _decoded ?? _raster?.Image;
 
     internal bool IsLoaded => _raster?.IsLoaded ?? true;
+
+    /// <summary>A copy of the pixels, or null for a picture that has none.</summary>
+    public Bitmap? ToBitmap() => Image is { } image ? Bitmap.From(image) : null;
 
     public override string ToString() => Name;
 

@@ -51,7 +51,9 @@ public abstract class Tween : IWaitable
     internal Action? Rewound { get; set; }
     internal Action? Killed { get; set; }
 
-    internal virtual bool HasLostTarget => Target is SceneObject { IsDestroyed: true };
+    internal SceneObject? Companion { get; set; }
+
+    internal bool HasLostTarget => Target is SceneObject { IsDestroyed: true } || Companion is { IsDestroyed: true };
 
     private protected double PassLength { get; set; }
 

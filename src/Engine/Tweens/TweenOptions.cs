@@ -49,6 +49,13 @@ public static class TweenOptions
             return tween;
         }
 
+        /// <summary>Ends it with a node or component, whose <c>KillTweens</c> nevertheless leaves it alone.</summary>
+        public T DyingWith(SceneObject companion)
+        {
+            tween.Companion = companion;
+            return tween;
+        }
+
         /// <summary>Runs it on real time, so also during a pause.</summary>
         public T Unscaled()
         {

@@ -1,1 +1,3 @@
-return 0;
+using Quorvan.Desktop;
+
+return CommandLine.Run(args, DesktopHost.Play);

@@ -47,6 +47,9 @@ public sealed class AudioSource : Component
 
     private float Loudness => Mute ? 0 : Volume;
 
+    // Not IsLive: a component that is enabled before this one may already want to play.
+    private bool CanPlay => Enabled && Node.IsLive;
+
     /// <summary>Plays the clip from its start.</summary>
     public void Play() => PlayDelayed(0);
 
@@ -54,14 +57,14 @@ public sealed class AudioSource : Component
     public void PlayDelayed(float seconds)
     {
         _playback?.Stop();
-        _playback = Clip != null && IsLive ? new Playback(Clip, seconds, Loudness, Loop) : null;
+        _playback = Clip != null && CanPlay ? new Playback(Clip, seconds, Loudness, Loop) : null;
     }
 
     /// <summary>Plays a clip once, over whatever else this source is playing.</summary>
     public void PlayOneShot(AudioClip? clip)
     {
         _oneShots.RemoveAll(static shot => shot.IsOver);
-        if (clip != null && IsLive)
+        if (clip != null && CanPlay)
         {
             _oneShots.Add(new Playback(clip, delay: 0, Loudness, loop: false));
         }

@@ -21,7 +21,7 @@ public static class Platform
     /// <summary>Shows a web page. Addresses come from servers, so nothing but http and https is opened.</summary>
     public static bool OpenUrl(string? url)
     {
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+        if (WebAddress.Parse(url) is not { } address)
         {
             Log.Warning($"Not a web address, so not opened: {url}");
             return false;

@@ -46,7 +46,7 @@ public static class Http
     private static async Task<(int Status, byte[] Bytes, string? Error)> Send(
         HttpMethod method, string url, HttpContent? body, float timeoutSeconds)
     {
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+        if (WebAddress.Parse(url) is not { } address)
         {
             return (0, [], $"Not a web address: '{url}'");
         }

@@ -53,6 +53,14 @@ public sealed partial class Sprite
 
     public override string ToString() => Name;
 
+    /// <summary>The picture as a PNG file, at its size in pixels of art. Any thread may ask.</summary>
+    public byte[] ToPng()
+    {
+        using var drawn = _raster?.CreateAt(1);
+        using var png = (drawn ?? _decoded)?.Encode();
+        return png?.ToArray() ?? [];
+    }
+
     /// <summary>The bounds when stretched to another size, with the pivot at the same fraction of it.</summary>
     internal Rect BoundsAt(Vector2? size) =>
         size is { } to && Size != Vector2.Zero ? new Rect(Bounds.Min / Size * to, Bounds.Max / Size * to) : Bounds;

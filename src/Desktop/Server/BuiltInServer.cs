@@ -1,0 +1,77 @@
+using System.Collections.Specialized;
+using System.Net;
+using System.Text;
+using System.Web;
+
+namespace Quorvan.Desktop.Server;
+
+/// <summary>Stands in for the maker's server, so that the game runs with no network and no set-up.</summary>
+public sealed class BuiltInServer : IDisposable
+{
+    private const int MaxFormBytes = 64 * 1024;
+
+    private readonly LoopbackServer _http;
+    private readonly GameReplies _replies;
+
+    /// <param name="isDevelopment">Whether to promote everything, as opposed to nothing.</param>
+    public BuiltInServer(bool isDevelopment)
+    {
+        _http = new LoopbackServer(Answer);
+        _replies = new GameReplies(isDevelopment ? "development" : "production", Address);
+    }
+
+    /// <summary>Scheme, host and port.</summary>
+    public string Address => _http.Address;
+
+    public string ProbeAddress => Address + "/probe";
+
+    public string HomePage => Address + "/";
+
+    public string StorePageOf(string packageName) => $"{Address}/store/{Uri.EscapeDataString(packageName)}";
+
+    public void Dispose() => _http.Dispose();
+
+    private static async Task<NameValueCollection> ReadForm(HttpListenerRequest request)
+    {
+        var bytes = new byte[MaxFormBytes];
+        var count = await request.InputStream.ReadAtLeastAsync(bytes, bytes.Length, throwOnEndOfStream: false);
+        return HttpUtility.ParseQueryString(Encoding.UTF8.GetString(bytes, 0, count));
+    }
+
+    private async Task Answer(HttpListenerContext context)
+    {
+        var (request, response) = (context.Request, context.Response);
+        var path = request.Url?.AbsolutePath ?? "";
+        var reply = request.HttpMethod == "POST" ? Post(path, await ReadForm(request)) : Get(path);
+
+        response.StatusCode = (int)reply.Status;
+        response.ContentType = reply.ContentType;
+        response.ContentLength64 = reply.Body.Length;
+        if (request.HttpMethod != "HEAD")
+        {
+            await response.OutputStream.WriteAsync(reply.Body);
+        }
+    }
+
+    private ServerReply Post(string path, NameValueCollection form) => path switch
+    {
+        "/rpc/mobile/lumaro/main/init/v2/" => _replies.Init(form),
+        "/rpc/mobile/lumaro/main/more_app/v2/" => _replies.MoreApp(form),
+        "/rpc/mobile/lumaro/main/review" => GameReplies.Receipt(),
+        "/rpc/mobile/advertise/show" => GameReplies.Receipt(),
+        "/rpc/mobile/advertise/click" => GameReplies.Receipt(),
+        "/rpc/mobile/advertise/event" => GameReplies.Receipt(),
+        _ => ServerReply.NotFound,
+    };
+
+    private ServerReply Get(string path) => path[1..].Split('/') switch
+    {
+        ["probe"] => ServerReply.Html(""),
+        [""] => Pages.Show("home", "Morvi"),
+        ["terms"] => Pages.Show("terms", "Terms of service"),
+        ["privacy"] => Pages.Show("privacy", "Privacy"),
+        ["store", var package] when _replies.NameOfApp(package) is { } name => Pages.Show("store", name),
+        ["pictures", var file] => Pages.Picture(file),
+        _ => ServerReply.NotFound,
+    };
+}

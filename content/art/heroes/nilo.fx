@@ -4,19 +4,19 @@ sheet heroes/thunder
 # Behind a flying hero.
 effect trail loop
 emitter glow
-  rate 30
+  rate 36
   life .4
   size 1.43
   direction 180
-  speed 280
+  speed 620
   grow 0:1 1:.2
   alpha 0:.6 1:0
   world
 emitter puff puff mote
-  rate 15
+  rate 18
   shape circle 29
   direction 165..195
-  speed 140..280
+  speed 310..620
   life .4...7
   size .55...94
   rotate 0..360

@@ -73,6 +73,11 @@ public sealed class DesktopHost : IHost
         Chance.Seed(Random.Shared.Next());
         using var services = new DesktopServices(options.Server, options.Probe);
         QuorvanGame.Register();
+        if (IsDebugBuild)
+        {
+            TestCard.Register();
+        }
+
         var scene = options.Scene ?? QuorvanGame.FirstScene;
         if (!Scenes.Has(scene))
         {

@@ -51,9 +51,7 @@ internal sealed class TextLayout : IDisposable
 
     public Vector2 Size { get; private set; }
 
-    public int LineCount => _block.LineCount;
-
-    internal IReadOnlyList<TextPiece> Pieces => _pieces;
+    public IEnumerable<FontRun> Runs => _block.FontRuns.Where(IsVisible);
 
     public string? LinkAt(Vector2 point) =>
         _pieces.Find(piece => piece.Style.Link != null && piece.Box.Contains(point.X, -point.Y)).Style.Link;

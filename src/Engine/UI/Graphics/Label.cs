@@ -83,7 +83,7 @@ public sealed class Label : Graphic, IHasContentSize
     /// <summary>The id of the link at a screen point, if there is one.</summary>
     public string? LinkAt(Vector2 point) => Layout.LinkAt(this.Rect.FromScreen(point) - Origin);
 
-    float IHasContentSize.ContentLength(int axis) => TextSize[axis];
+    float IHasContentSize.ContentLength(int axis) => Text.Length == 0 ? 0 : TextSize[axis];
 
     internal override bool Catches(Vector2 local) =>
         base.Catches(local) || (IsRich && Layout.LinkAt(local - Origin) != null);

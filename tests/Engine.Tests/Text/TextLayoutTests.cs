@@ -1,0 +1,66 @@
+namespace Morvi.Engine.Tests;
+
+public sealed class TextLayoutTests : GameTest
+{
+    private const string Sentence = "Four heroes run through six worlds and win stickers";
+
+    [Theory]
+    [InlineData("Größe ¿Qué? Xác nhận → ▼")]
+    [InlineData("保護者の方へ、確認してください。")]
+    [InlineData("请家长确认：维护中")]
+    [InlineData("부모님 확인 받으세요")]
+    [InlineData("اضغط على الدوائر 123")]
+    public void EveryLanguageHasItsLetters(string text)
+    {
+        using var layout = new TextLayout(new TextFormat(text, Font.Default, 30));
+
+        Assert.NotEmpty(layout.Runs);
+        Assert.All(layout.Runs, run => Assert.DoesNotContain((ushort)0, run.Glyphs.ToArray()));
+    }
+
+    [Fact]
+    public void ArabicRunsFromRightToLeft()
+    {
+        using var layout = new TextLayout(new TextFormat("مرحبا بكم", Font.Default, 30));
+
+        Assert.True(layout.CaretAt(1).Min.X > layout.CaretAt(7).Min.X);
+    }
+
+    [Fact]
+    public void TextWrapsAtItsRoomAndShrinksOnlyIfItMay()
+    {
+        var format = new TextFormat(Sentence, Font.Default, 40) { Room = new Vector2(300, 80) };
+        using var wrapped = new TextLayout(format);
+        using var shrunk = new TextLayout(format with { MinFontSize = 10 });
+
+        Assert.True(wrapped.Size is { X: <= 301, Y: > 80 });
+        Assert.True(shrunk.Size is { X: <= 301, Y: > 50 and <= 81 });
+    }
+
+    [Theory]
+    [InlineData("<b>a<color=#f00>b</color></b>c", "a|b|c")]
+    [InlineData("1 < 2 <tag> </b> <size=huge> <size=1e9>", "1 < 2 <tag> </b> <size=huge> <size=1e9>")]
+    [InlineData("<i>never closed", "never closed")]
+    public void MarkupThatIsNotUnderstoodIsShown(string markup, string spans) =>
+        Assert.Equal(spans, string.Join('|', RichText.Parse(markup).Select(span => span.Text)));
+
+    [Fact]
+    public void EscapedTextCannotBreakOutOfItsPlace()
+    {
+        const string Outside = "a?x=1&lt;\"><link=\"evil\"><size=300>";
+
+        var span = Assert.Single(RichText.Parse($"<link=\"{RichText.Escape(Outside)}\">{RichText.Escape(Outside)}</link>"));
+
+        Assert.Equal(new TextSpan(Outside) { Link = Outside }, span);
+    }
+
+    [Fact]
+    public void ALinkIsFoundUnderItsOwnWordsOnly()
+    {
+        var label = Scenes.Root.AddCanvas().AddLabel("Terms", "plain\n<link=\"terms\">terms</link>", 40, Color.White).Rich();
+        var (above, below) = (label.ScreenPoint + new Vector2(0, 20), label.ScreenPoint - new Vector2(0, 20));
+
+        Assert.Equal((null, "terms"), (label.LinkAt(above), label.LinkAt(below)));
+        Assert.Equal((null, label.Node), (UIEvents.NodeAt(above), UIEvents.NodeAt(below)));
+    }
+}

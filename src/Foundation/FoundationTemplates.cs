@@ -1,3 +1,5 @@
+using Morvi.Module.Popup;
+
 namespace Morvi;
 
 /// <summary>Makes the modules' templates and sample scenes known to the engine.</summary>
@@ -5,5 +7,6 @@ public static class FoundationTemplates
 {
     public static void Register()
     {
+        PopupTemplates.Register();
     }
 }

@@ -51,10 +51,20 @@ internal sealed class TextLayout : IDisposable
 
     public Vector2 Size { get; private set; }
 
-    public IEnumerable<FontRun> Runs => _block.FontRuns.Where(IsVisible);
+    public bool HasMissingLetters => _block.FontRuns.Where(IsVisible).Any(run => run.Glyphs.Contains((ushort)0));
 
-    public string? LinkAt(Vector2 point) =>
-        _pieces.Find(piece => piece.Style.Link != null && piece.Box.Contains(point.X, -point.Y)).Style.Link;
+    public string? LinkAt(Vector2 point)
+    {
+        foreach (var piece in _pieces)
+        {
+            if (piece.Box.Contains(point.X, -point.Y))
+            {
+                return piece.Style.Link;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>The line that a caret covers when it stands before the code point with this index.</summary>
     public Rect CaretAt(int index)

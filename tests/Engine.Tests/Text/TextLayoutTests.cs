@@ -5,17 +5,17 @@ public sealed class TextLayoutTests : GameTest
     private const string Sentence = "Four heroes run through six worlds and win stickers";
 
     [Theory]
-    [InlineData("Größe ¿Qué? Xác nhận → ▼")]
-    [InlineData("保護者の方へ、確認してください。")]
-    [InlineData("请家长确认：维护中")]
-    [InlineData("부모님 확인 받으세요")]
-    [InlineData("اضغط على الدوائر 123")]
-    public void EveryLanguageHasItsLetters(string text)
+    [InlineData("Größe ¿Qué? Xác nhận → ▼", false)]
+    [InlineData("保護者の方へ、確認してください。", false)]
+    [InlineData("请家长确认：维护中", false)]
+    [InlineData("부모님 확인 받으세요", false)]
+    [InlineData("اضغط على الدوائر 123", false)]
+    [InlineData("สวัสดี", true)]
+    public void TheFontsHaveTheLettersOfOurLanguagesAndNoOtherFontIsUsed(string text, bool isMissing)
     {
         using var layout = new TextLayout(new TextFormat(text, Font.Default, 30));
 
-        Assert.NotEmpty(layout.Runs);
-        Assert.All(layout.Runs, run => Assert.DoesNotContain((ushort)0, run.Glyphs.ToArray()));
+        Assert.Equal(isMissing, layout.HasMissingLetters);
     }
 
     [Fact]

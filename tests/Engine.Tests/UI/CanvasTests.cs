@@ -4,7 +4,9 @@ public sealed class CanvasTests : GameTest
 {
     private static readonly Color Red = new(1, 0, 0);
 
-    private readonly Camera _camera = Scenes.Root.AddChild("Camera", 3, 1).Add<Camera>();
+    private readonly Camera _camera;
+
+    public CanvasTests() => _camera = Scenes.Root.AddChild("Camera", 3, 1).Add<Camera>();
 
     [Theory]
     [InlineData(CanvasMode.Camera, 1920, 1080, 1.5f)]

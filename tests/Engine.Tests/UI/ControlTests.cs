@@ -2,8 +2,10 @@ namespace Morvi.Engine.Tests;
 
 public sealed class ControlTests : GameTest
 {
-    private readonly Canvas _canvas = Scenes.Root.AddCanvas();
+    private readonly Canvas _canvas;
     private int _clicks;
+
+    public ControlTests() => _canvas = Scenes.Root.AddCanvas();
 
     [Fact]
     public void AButtonClicksOnlyWhenPressedAndReleasedOnItUncovered()

@@ -4,8 +4,10 @@ namespace Morvi.Tests;
 
 public sealed class CustomUIButtonTests : GameTest
 {
-    private readonly Canvas _canvas = Scenes.Root.AddCanvas();
+    private readonly Canvas _canvas;
     private readonly List<string> _heard = [];
+
+    public CustomUIButtonTests() => _canvas = Scenes.Root.AddCanvas();
 
     [Fact]
     public void APressCompletesIfItEndsInsideAndIsNotTooSoon()

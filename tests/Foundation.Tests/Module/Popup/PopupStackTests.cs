@@ -48,7 +48,7 @@ public sealed class PopupStackTests : PopupTest
         var beneath = Scenes.Root.AddCanvas().AddCustomButton("Back", face, () => Heard.Add("beneath")).WithBackKey();
         Open("forced:-1").SetActiveExitButton(false);
         Open("lower:-1");
-        Opened<PopupBase>(Open("upper:-1")).SetActiveExitButton(true);
+        Opened<PopupBase>(Open("upper:-1"));
 
         Host.Type(Key.Escape);
         Assert.Equal(["upper"], Heard);

@@ -11,23 +11,23 @@ public sealed class AudioClip
     private static readonly ConcurrentDictionary<string, AudioClip?> Clips = [];
 
     private readonly string _file;
-    private readonly Lazy<DecodedSound> _decoded;
+    private readonly OggHeader _header;
+    private DecodedSound? _decoded;
 
     static AudioClip() => Statics.OnReset(Clips.Clear);
 
     private AudioClip(string file)
     {
         _file = file;
-        _decoded = new Lazy<DecodedSound>(() => DecodedSound.From(file));
+        _header = OggHeader.Read(file);
         Name = Path.GetFileNameWithoutExtension(file);
-        Length = OggHeader.ReadSeconds(file);
     }
 
     /// <summary>The file's name without folder and extension.</summary>
     public string Name { get; }
 
     /// <summary>In seconds.</summary>
-    public float Length { get; }
+    public float Length => (float)_header.Frames / _header.SampleRate;
 
     /// <summary>The clip at a content path such as "sound/clips/jump" (".ogg" is optional), or quietly null.</summary>
     public static AudioClip? Find(string path) => Clips.GetOrAdd(path, Read);
@@ -44,10 +44,10 @@ public sealed class AudioClip
         return clip;
     }
 
-    /// <summary>Too slow for the main thread. A short clip is decoded once and kept; a long one is streamed.</summary>
-    internal ISampleReader OpenReader()
+    /// <summary>A short clip is decoded once and kept; a long one is in memory only while it plays.</summary>
+    internal DecodedSound Decode()
     {
-        return Length <= LongestCachedSeconds ? _decoded.Value.OpenReader() : new VorbisStream(_file);
+        return Length <= LongestCachedSeconds ? _decoded ??= new(_file, _header) : new(_file, _header);
     }
 
     private static AudioClip? Read(string path)

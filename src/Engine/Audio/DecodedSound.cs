@@ -1,47 +1,70 @@
+using NVorbis;
+
 namespace Morvi.Engine;
 
-/// <summary>A whole sound in memory as 16-bit samples, shared by every voice that plays it.</summary>
-internal sealed class DecodedSound(short[] samples, bool isStereo, int sampleRate)
+/// <summary>
+/// A clip as 16-bit samples. A worker decodes it, far faster than it plays, and the mixer can start on
+/// it as soon as its beginning is there.
+/// </summary>
+internal sealed class DecodedSound
 {
-    public static DecodedSound From(string file)
-    {
-        var stream = new VorbisStream(file);
-        var isStereo = stream.Channels > 1;
-        var samples = new List<short>();
-        while (stream.TryRead(out var frame))
-        {
-            samples.Add((short)(frame.X * short.MaxValue));
-            if (isStereo)
-            {
-                samples.Add((short)(frame.Y * short.MaxValue));
-            }
-        }
+    private const int FramesPerBlock = 4096;
 
-        return new DecodedSound([.. samples], isStereo, stream.SampleRate);
+    private readonly int _channels;
+    private short[] _samples = [];
+    private volatile int _framesReady;
+    private volatile bool _hasFailed;
+
+    public DecodedSound(string file, OggHeader header)
+    {
+        (SampleRate, Frames, _channels) = (header.SampleRate, header.Frames, header.Channels);
+        Background.Track(Task.Run(() => Decode(file)));
     }
 
-    public ISampleReader OpenReader() => new Reader(samples, isStereo, sampleRate);
+    public int SampleRate { get; }
 
-    private sealed class Reader(short[] samples, bool isStereo, int sampleRate) : ISampleReader
+    public int Frames { get; }
+
+    public bool HasFailed => _hasFailed;
+
+    /// <summary>One frame of those that are ready: x is the left channel and y the right.</summary>
+    public Vector2 this[int frame]
     {
-        private int _next;
-
-        public int SampleRate => sampleRate;
-
-        public bool TryRead(out Vector2 frame)
+        get
         {
-            if (_next >= samples.Length)
+            var left = frame * _channels;
+            return new Vector2(_samples[left], _samples[_channels > 1 ? left + 1 : left]) / short.MaxValue;
+        }
+    }
+
+    public bool IsReadyUpTo(int frame) => _framesReady >= Math.Min(frame, Frames);
+
+    private void Decode(string file)
+    {
+        try
+        {
+            using var decoder = new VorbisReader(file);
+            var block = new float[FramesPerBlock * _channels];
+            _samples = new short[Frames * _channels];
+
+            // The header decides the length: the decoder may add padding, which would be a gap in a loop.
+            var filled = 0;
+            while (decoder.ReadSamples(block, 0, Math.Min(block.Length, _samples.Length - filled)) is > 0 and var count)
             {
-                frame = Vector2.Zero;
-                return false;
+                foreach (var sample in block.AsSpan(0, count))
+                {
+                    _samples[filled++] = (short)(sample * short.MaxValue);
+                }
+
+                _framesReady = filled / _channels;
             }
 
-            var left = samples[_next++];
-            var right = isStereo ? samples[_next++] : left;
-            frame = new Vector2(left, right) / short.MaxValue;
-            return true;
+            _framesReady = Frames;
         }
-
-        public void Rewind() => _next = 0;
+        catch (Exception error)
+        {
+            _hasFailed = true;
+            Log.Error($"Cannot decode {Path.GetFileName(file)}: {error.Message}");
+        }
     }
 }

@@ -39,7 +39,7 @@ public sealed class Mixer
         frames.Clear();
         for (var i = _voices.Count - 1; i >= 0; i--)
         {
-            if (!TryMix(_voices[i], frames))
+            if (!_voices[i].MixInto(frames, SampleRate))
             {
                 _voices.RemoveAt(i);
             }
@@ -49,18 +49,4 @@ public sealed class Mixer
     }
 
     internal void Add(Voice voice) => _arriving.Enqueue(voice);
-
-    private static bool TryMix(Voice voice, Span<Vector2> frames)
-    {
-        try
-        {
-            return voice.MixInto(frames, SampleRate);
-        }
-        catch (Exception error)
-        {
-            // On the device's thread an exception would end the process; a damaged clip only falls silent.
-            Log.Error($"Cannot decode a sound: {error.Message}");
-            return false;
-        }
-    }
 }

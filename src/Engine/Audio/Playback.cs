@@ -15,7 +15,7 @@ internal sealed class Playback
         _startsAt = Time.Unscaled + Math.Max(0, delay);
         if (Mixer.Current is { } mixer)
         {
-            _voice = new Voice(Background.Track(Task.Run(clip.OpenReader)), delay) { Volume = volume, Loop = loop };
+            _voice = new Voice(clip.Decode(), delay) { Volume = volume, Loop = loop };
             mixer.Add(_voice);
         }
     }

@@ -4,7 +4,7 @@ namespace Morvi.Engine;
 /// One play of a clip inside the mixer. The main thread sets its properties; the audio thread glides to them, so no
 /// change is heard as a click.
 /// </summary>
-internal sealed class Voice(Task<ISampleReader> opening, float delay)
+internal sealed class Voice(DecodedSound sound, float delay)
 {
     private const float GlideSeconds = 0.01f;
 
@@ -12,7 +12,7 @@ internal sealed class Voice(Task<ISampleReader> opening, float delay)
     private const int Neighbours = 4;
     private Vector2 _before, _current, _next, _after;
     private float _fraction;
-    private int _framesPastEnd;
+    private int _nextFrame;
 
     private double _secondsToStart = delay;
     private bool _hasBegun;
@@ -36,12 +36,12 @@ internal sealed class Voice(Task<ISampleReader> opening, float delay)
         }
 
         output = SkipDelay(output, outputRate);
-        if (output.IsEmpty || !opening.IsCompleted)
+        var step = (float)sound.SampleRate / outputRate;
+        if (output.IsEmpty || !sound.IsReadyUpTo(_nextFrame + (int)(output.Length * step) + Neighbours))
         {
-            return true;
+            return !sound.HasFailed;
         }
 
-        var reader = opening.GetAwaiter().GetResult();
         var target = isHalted ? 0 : Volume * AudioListener.Volume;
         if (!_hasBegun)
         {
@@ -50,7 +50,6 @@ internal sealed class Voice(Task<ISampleReader> opening, float delay)
         }
 
         var glide = 1 / (GlideSeconds * outputRate);
-        var step = (float)reader.SampleRate / outputRate;
         foreach (ref var frame in output)
         {
             _gain += Math.Clamp(target - _gain, -glide, glide);
@@ -61,13 +60,13 @@ internal sealed class Voice(Task<ISampleReader> opening, float delay)
 
             for (_fraction += step; _fraction >= 1; _fraction--)
             {
-                Advance(reader);
+                Advance();
             }
 
             frame += Interpolate() * _gain;
         }
 
-        return _framesPastEnd < Neighbours;
+        return _nextFrame < sound.Frames + Neighbours;
     }
 
     private Span<Vector2> SkipDelay(Span<Vector2> output, int outputRate)
@@ -77,23 +76,16 @@ internal sealed class Voice(Task<ISampleReader> opening, float delay)
         return output[frames..];
     }
 
-    private void Advance(ISampleReader reader)
+    private void Advance()
     {
-        (_before, _current, _next) = (_current, _next, _after);
-        if (reader.TryRead(out _after))
+        if (Loop && _nextFrame >= sound.Frames)
         {
-            return;
+            _nextFrame = 0;
         }
 
-        if (Loop)
-        {
-            reader.Rewind();
-            reader.TryRead(out _after);
-        }
-        else
-        {
-            _framesPastEnd++;
-        }
+        (_before, _current, _next) = (_current, _next, _after);
+        _after = _nextFrame < sound.Frames ? sound[_nextFrame] : Vector2.Zero;
+        _nextFrame++;
     }
 
     /// <summary>A Catmull-Rom curve through the four frames.</summary>

@@ -2,7 +2,7 @@ namespace Quorvan.Tests.Audio;
 
 /// <summary>
 /// Both clips are sine waves at half volume: the short one half a second of 440 Hz, in mono at 22,050 Hz; the long
-/// one, which is streamed, four seconds of 200 Hz on the left and 300 Hz on the right, at 44,100 Hz.
+/// one, which is not cached, four seconds of 200 Hz on the left and 300 Hz on the right, at 44,100 Hz.
 /// </summary>
 public sealed class AudioTests : GameTest
 {

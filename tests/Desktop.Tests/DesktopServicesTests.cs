@@ -21,7 +21,8 @@ public sealed class DesktopServicesTests : GameTest
 
         var data = Host.AnswerTo<InitResponse?>(Client.InitRequest)!.data!;
         Assert.Equal(1, data.personalInfoGet);
-        Assert.Empty((object[])[.. data.apps, .. data.popup, .. data.init!.event_info, .. data.localpush, .. AllApps()]);
+        object[] promoted = [.. data.apps, .. data.popup, .. data.init!.event_info, .. data.localpush, .. AllApps()];
+        Assert.Empty(promoted);
         Assert.All([data.service_url, data.privacy_url, data.init.store_link], AssertIsPage);
         Assert.NotNull(Host.AnswerTo<LogResponse?>(answer => Client.LogShowRequest(1, 0, 0, 0, "", answer)));
     }

@@ -5,7 +5,7 @@ using Quorvan.Desktop.Server;
 
 namespace Quorvan.Desktop.Plugin;
 
-/// <summary>The plugin's utilities on the desktop. Pages open in the browser; the store is the built-in server's.</summary>
+/// <summary>The plugin's utilities on the desktop. Pages, the store's too, open in the browser.</summary>
 internal sealed class PluginUtil(BuiltInServer server) : IJavaObject
 {
     /// <summary>Two digits for each number of the version: 1.2.3 is 10203.</summary>

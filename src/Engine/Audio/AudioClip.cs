@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Morvi.Engine;
 
-/// <summary>An Ogg Vorbis file of the content folder. Finding one is cheap: nothing is decoded until it is heard.</summary>
+/// <summary>An Ogg Vorbis file of the content folder. Nothing is decoded until it is heard.</summary>
 public sealed class AudioClip
 {
     private const string Extension = ".ogg";

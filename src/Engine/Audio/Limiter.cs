@@ -1,6 +1,6 @@
 namespace Morvi.Engine;
 
-/// <summary>Turns a pile-up of sounds down and slowly up again, and rounds off the peaks that it was too late for.</summary>
+/// <summary>Turns a pile-up of sounds down and slowly up again, and rounds off the peaks that slip through.</summary>
 internal sealed class Limiter(int sampleRate)
 {
     private const float Threshold = 0.85f;

@@ -1,6 +1,6 @@
 namespace Morvi.Engine;
 
-/// <summary>One play of a clip as the game sees it: a stretch of unscaled time, with a voice if there is a mixer.</summary>
+/// <summary>One play of a clip: a stretch of unscaled time, with a voice if there is a mixer.</summary>
 internal sealed class Playback
 {
     private readonly float _length;

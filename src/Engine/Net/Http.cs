@@ -3,7 +3,7 @@ using System.Net.NetworkInformation;
 
 namespace Morvi.Engine;
 
-/// <summary>Sends requests to http and https addresses. No failure throws: see <see cref="HttpRequest.Error"/>.</summary>
+/// <summary>Sends web requests. No failure throws: see <see cref="HttpRequest.Error"/>.</summary>
 public static class Http
 {
     /// <summary>A longer reply is a failure.</summary>
@@ -30,7 +30,7 @@ public static class Http
     }
 
     public static HttpRequest PostJson(string url, string json, float timeoutSeconds) =>
-        Start(HttpMethod.Post, url, new StringContent(json, new MediaTypeHeaderValue("application/json")), timeoutSeconds);
+        Start(HttpMethod.Post, url, new StringContent(json, encoding: null, "application/json"), timeoutSeconds);
 
     private static HttpRequest Start(HttpMethod method, string url, HttpContent? body, float timeoutSeconds)
     {

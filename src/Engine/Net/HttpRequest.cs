@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Morvi.Engine;
 
-/// <summary>A request under way, which a routine can yield. It ends on the main thread, at the start of a frame.</summary>
+/// <summary>A request under way, which a routine can yield. It ends on the main thread.</summary>
 public sealed class HttpRequest : IWaitable
 {
     internal HttpRequest()
@@ -11,7 +11,7 @@ public sealed class HttpRequest : IWaitable
 
     public bool IsDone { get; private set; }
 
-    /// <summary>What went wrong: the address, the network, the time-out, the size or an error status. Else null.</summary>
+    /// <summary>Null, or what went wrong: the address, the network, the time, the size or the status.</summary>
     public string? Error { get; private set; }
 
     /// <summary>The status of the reply; 0 when none came.</summary>

@@ -1,6 +1,6 @@
 namespace Morvi.Engine;
 
-/// <summary>Replaces a file so that a crash or a full disk leaves the old contents or the new, never a mixture.</summary>
+/// <summary>Replaces a file so that a crash or a full disk leaves the old contents or the new.</summary>
 internal static class SafeFile
 {
     public static string FallbackOf(string path) => path + ".bak";

@@ -3,7 +3,7 @@ using Morvi.Module.Server;
 
 namespace Common;
 
-/// <summary>Sets the app up, once in a process. It belongs in the first scene, ahead of any server or ad call.</summary>
+/// <summary>Sets the app up, once in a process. It belongs in the first scene, ahead of any server call.</summary>
 public sealed class DataInitializer : Component
 {
     private const string AdAppId = "morvi/quorvan";

@@ -2,7 +2,7 @@ namespace Quorvan.Tests.Server;
 
 internal static class Callbacks
 {
-    /// <summary>Runs the game until a call has answered, and a little longer to see that it answers only once.</summary>
+    /// <summary>Runs the game until a call has answered, and a little longer to see that it answers once.</summary>
     public static T AnswerTo<T>(this HeadlessHost host, Action<Action<T>> call)
     {
         var answers = new List<T>();

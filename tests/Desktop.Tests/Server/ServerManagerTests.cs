@@ -23,7 +23,8 @@ public sealed class ServerManagerTests : ScriptedServerTest
         Host.AnswerTo<LogResponse?>(answer => Client.LogClickRequest(1, 0, 0, 0, "youtube", answer));
         Host.AnswerTo<LogResponse?>(answer => Client.LogEventRequest("picnic", "show", answer));
 
-        var app = $"package_name=com.morvi.quorvan&os=android&language=chinesesimplified&version={AppInfo.Version}&code=7";
+        var app = $"package_name=com.morvi.quorvan&os=android&language=chinesesimplified"
+            + $"&version={AppInfo.Version}&code=7";
         const string log = "package=com.morvi.quorvan&os=android&country=chinesesimplified";
         string[] expected =
         [
@@ -87,7 +88,8 @@ public sealed class ServerManagerTests : ScriptedServerTest
         AnswerWith("", 503);
         Assert.Equal("true", Init()?.success);
         Assert.Equal("true", Host.AnswerTo<MoreAppResponse?>(answer => Client.MoreAppRequest(20, answer))?.success);
-        Assert.Equal(Content.ReadTextOrNull($"server/seeds/server_data_init_{seed}.json"), DataFolder.ReadText(CacheFile));
+        var shipped = Content.ReadTextOrNull($"server/seeds/server_data_init_{seed}.json");
+        Assert.Equal(shipped, DataFolder.ReadText(CacheFile));
         ExpectError("503");
     }
 

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Common;
 
-/// <summary>A file of the data folder with one JSON event to a line. When it is full the oldest go. It is never sent.</summary>
+/// <summary>A local file with one JSON event to a line. When it is full the oldest go. It is never sent.</summary>
 public sealed class EventJournal(string fileName)
 {
     public const int MaxBytes = 32 * 1024;

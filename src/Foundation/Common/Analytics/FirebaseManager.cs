@@ -3,7 +3,7 @@ using Morvi.Module.Core;
 
 namespace Common;
 
-/// <summary>Names and sends the analytics events, and times the content being played. Silent until it is started.</summary>
+/// <summary>Names and sends the analytics events, and times the content being played. Silent until started.</summary>
 public sealed class FirebaseManager : PersistentSingleton<FirebaseManager>
 {
     private const string PlayTimePrefix = "contents_playtime_";
@@ -73,7 +73,7 @@ public sealed class FirebaseManager : PersistentSingleton<FirebaseManager>
         Send("contents_click_" + contentName);
     }
 
-    /// <summary>Reports the time since the timed start, once. An empty name stands for that of the latest start.</summary>
+    /// <summary>Reports the time since the timed start, once. An empty name stands for the latest start's.</summary>
     public void ContentsPlaytime(EPlayState state, string contentName = "")
     {
         if (!_available || !_sendPlayTime)

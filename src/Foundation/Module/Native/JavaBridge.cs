@@ -27,7 +27,7 @@ public static class JavaBridge
         return Classes.GetValueOrDefault(className)?.Call(member) as IJavaObject;
     }
 
-    /// <summary>Has a method of the named object called at its next update, never inside the plugin's own call.</summary>
+    /// <summary>Has a method of the named object called at its next update, never inside this call.</summary>
     public static void SendMessage(string objectName, string method, string? argument = null)
     {
         Mailbox.Add(new Message(objectName, method, argument));

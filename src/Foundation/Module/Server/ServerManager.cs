@@ -2,7 +2,7 @@ using Morvi.Module.Core;
 
 namespace Morvi.Module.Server;
 
-/// <summary>The client of the maker's server. Every call answers exactly once, with null when there is no reply.</summary>
+/// <summary>The client of the maker's server. Every call answers exactly once, with a reply or null.</summary>
 public sealed partial class ServerManager : PersistentSingleton<ServerManager>
 {
     private const string InitPath = "/rpc/mobile/lumaro/main/init/v2/";

@@ -1,6 +1,6 @@
 namespace Morvi.Module.Server;
 
-/// <summary>The addresses that the game calls. Whoever starts the game sets them; until then every call fails.</summary>
+/// <summary>The addresses that the game calls. The host sets them; until then every call fails.</summary>
 public static class ServerSettings
 {
     /// <summary>The package name by which a debug build makes itself known to the server.</summary>

@@ -35,7 +35,8 @@ public sealed class AndroidManagerTests : GameTest
 
         Tell("OnInitAdmob");
         Assert.False(Bridge.IsShowConsentForm());
-        Assert.Equal([$"addBanner {used}", $"loadInterstitial {Constant.AosAdmob.INTERSTITIAL_FOR_TEST}"], _plugin.Calls);
+        const string interstitial = Constant.AosAdmob.INTERSTITIAL_FOR_TEST;
+        Assert.Equal([$"addBanner {used}", $"loadInterstitial {interstitial}"], _plugin.Calls);
     }
 
     [Fact]

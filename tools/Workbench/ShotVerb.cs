@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Quorvan.Desktop;
 using Quorvan.Scripts;
 
 namespace Quorvan.Workbench;
@@ -27,6 +28,7 @@ internal sealed class ShotVerb : Verb
         var (width, height) = arguments.GetValue(_size);
         var host = new HeadlessHost();
         Display.Resize(width, height);
+        using var services = new DesktopServices();
         QuorvanGame.Register();
         if (!Scenes.Has(scene))
         {

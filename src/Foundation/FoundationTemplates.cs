@@ -1,4 +1,5 @@
 using Morvi.Module.Popup;
+using Morvi.Module.ScreenEffect;
 
 namespace Morvi;
 
@@ -8,5 +9,6 @@ public static class FoundationTemplates
     public static void Register()
     {
         PopupTemplates.Register();
+        ScreenEffectTemplates.Register();
     }
 }

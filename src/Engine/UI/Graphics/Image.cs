@@ -14,6 +14,9 @@ public sealed class Image : Graphic
     /// <summary>The picture is shown undistorted, as large as fits, in the middle of the rectangle.</summary>
     public bool KeepsAspect { get; set; }
 
+    /// <summary>The picture is shown undistorted, just large enough to cover the rectangle, and overhangs it.</summary>
+    public bool Covers { get; set; }
+
     /// <summary>How much of it shows, from the left: 0 to 1.</summary>
     public float FillAmount
     {
@@ -46,10 +49,11 @@ public sealed class Image : Graphic
             (Plain.Color, Plain.IsAntialias) = (color.ToSkia(), CornerRadius > 0);
             canvas.DrawRoundRect(area.ToSkia(), CornerRadius, CornerRadius, Plain);
         }
-        else if (KeepsAspect)
+        else if (KeepsAspect || Covers)
         {
             var fit = area.Size / Sprite.Size;
-            Sprite.Draw(canvas, Rect.Around(area.Center, Sprite.Size * Math.Min(fit.X, fit.Y)), color);
+            var scale = Covers ? Math.Max(fit.X, fit.Y) : Math.Min(fit.X, fit.Y);
+            Sprite.Draw(canvas, Rect.Around(area.Center, Sprite.Size * scale), color);
         }
         else
         {

@@ -78,7 +78,8 @@ internal sealed class TextLayout : IDisposable
     public int IndexAt(Vector2 point)
     {
         var line = Math.Max(0, _lines.FindLastIndex(candidate => candidate.Top <= -point.Y));
-        return Math.Clamp(_block.HitTestLine(line, point.X - _lines[line].Shift).ClosestCodePointIndex, 0, _block.Length - 1);
+        var hit = _block.HitTestLine(line, point.X - _lines[line].Shift);
+        return Math.Clamp(hit.ClosestCodePointIndex, 0, _block.Length - 1);
     }
 
     public void Draw(SKCanvas canvas, Vector2 topLeft, Color color, Color outline, float outlineWidth)
@@ -124,12 +125,14 @@ internal sealed class TextLayout : IDisposable
     {
         _block.Clear();
         _spanOfStyle.Clear();
-        _block.MaxWidth = Format.Wraps && float.IsFinite(Format.Room.X) ? Math.Max(1, Format.Room.X) + FitTolerance : null;
+        var wraps = Format.Wraps && float.IsFinite(Format.Room.X);
+        _block.MaxWidth = wraps ? Math.Max(1, Format.Room.X) + FitTolerance : null;
 
         // The closing line break gives an empty text, and one that ends in a line break, a last line.
         foreach (var span in spans.Append(spans.LastOrDefault() with { Text = "\n" }))
         {
-            var style = new Style { FontFamily = Format.Font.Family, FontSize = (span.Size ?? Format.FontSize) * scale };
+            var size = (span.Size ?? Format.FontSize) * scale;
+            var style = new Style { FontFamily = Format.Font.Family, FontSize = size };
             _spanOfStyle[style] = span;
             _block.AddText(span.Text, style);
         }

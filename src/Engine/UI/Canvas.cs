@@ -26,7 +26,9 @@ public sealed class Canvas : Renderer
 
     private Rect Screen => IsOverlay ? new Rect(Vector2.Zero, Display.Size) : Viewer!.ScreenRect;
 
-    /// <summary>Fits the canvas to the display and places everything on it, without waiting for the frame's end.</summary>
+    /// <summary>
+    /// Fits the canvas to the display and places everything on it, without waiting for the frame's end.
+    /// </summary>
     public void UpdateLayout()
     {
         var rect = Node.Get<UIRect>();

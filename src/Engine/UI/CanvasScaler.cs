@@ -5,7 +5,9 @@ public sealed class CanvasScaler : Component
 {
     public Vector2 ReferenceSize { get; set; } = new(1280, 720);
 
-    /// <summary>0 keeps the reference width, 1 its height. Null keeps all of it in view and expands the other side.</summary>
+    /// <summary>
+    /// 0 keeps the reference width, 1 its height. Null keeps all of it in view and expands the other side.
+    /// </summary>
     public float? Match { get; set; }
 
     internal float ScaleFor(Vector2 pixels)

@@ -59,7 +59,9 @@ public static class UIBuilder
             return label;
         }
 
-        /// <summary>A node on which rigs, sprites and particles, which measure in world units, have their usual size.</summary>
+        /// <summary>
+        /// A node on which rigs, sprites and particles, which measure in world units, have their usual size.
+        /// </summary>
         public Node AddWorldArt(string name) => parent.AddRect(name).Node.Scaled(Sprite.PixelsPerUnit);
     }
 

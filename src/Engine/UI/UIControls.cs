@@ -25,7 +25,9 @@ public static class UIControls
             return button;
         }
 
-        /// <summary>Makes this picture a box to type in. With several lines the text wraps and Enter breaks it.</summary>
+        /// <summary>
+        /// Makes this picture a box to type in. With several lines the text wraps and Enter breaks it.
+        /// </summary>
         public TextField AsTextField(string placeholder, float fontSize, float margin, bool multiLine = false)
         {
             var window = image.AddRect("Window").Stretch(margin).Clipped();
@@ -47,7 +49,8 @@ public static class UIControls
         public Button AddTextButton(string caption, Action? onClick = null)
         {
             var face = parent.AddPanel(caption, Accent, Rounding).Sized(PlainSize);
-            face.AddLabel("Text", caption, FontSize, Ink).Stretch(Margin, 0, Margin, 0).Unwrapped().Shrinking(FontSize / 2);
+            var text = face.AddLabel("Text", caption, FontSize, Ink);
+            text.Stretch(Margin, 0, Margin, 0).Unwrapped().Shrinking(FontSize / 2);
             return face.AsButton(onClick);
         }
 
@@ -57,11 +60,15 @@ public static class UIControls
             var face = box != null
                 ? parent.AddImage(name, box)
                 : parent.AddPanel(name, Paper, Rounding).Sized(PlainSize.Y, PlainSize.Y);
-            var tick = mark != null ? face.AddImage("Mark", mark) : face.AddPanel("Mark", Ink, Rounding / 2).Stretch(Margin);
+            var tick = mark != null
+                ? face.AddImage("Mark", mark)
+                : face.AddPanel("Mark", Ink, Rounding / 2).Stretch(Margin);
             return face.Node.Add(new Toggle { Mark = tick.Hidden().Node });
         }
 
-        /// <summary>A bar with the image "Back", the image of its fill, and an empty handle to hang things on.</summary>
+        /// <summary>
+        /// A bar with the image "Back", the image of its fill, and an empty handle to hang things on.
+        /// </summary>
         /// <param name="inset">The margin between the back's edge and the fill.</param>
         public Slider AddSlider(string name, Sprite? back = null, Sprite? fill = null, float inset = 0)
         {
@@ -85,7 +92,9 @@ public static class UIControls
         public TextField AddTextField(string name, string placeholder) =>
             parent.AddPanel(name, Paper, Rounding).Sized(PlainSize).AsTextField(placeholder, FontSize, Margin);
 
-        /// <summary>A clipped window. Its content starts at the top left and spans it on the axis that does not scroll.</summary>
+        /// <summary>
+        /// A clipped window. Its content starts at the top left and spans it on the axis that does not scroll.
+        /// </summary>
         public ScrollView AddScrollView(string name, bool vertical = true)
         {
             var window = parent.AddPanel(name, Color.Clear).Clipped();

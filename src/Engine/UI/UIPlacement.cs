@@ -14,7 +14,9 @@ public static class UIPlacement
     extension<T>(T element)
         where T : SceneObject
     {
-        /// <summary>Ties a point of it to the same point of its parent, this far away. That point becomes its pivot.</summary>
+        /// <summary>
+        /// Ties a point of it to the same point of its parent, this far away. That point becomes its pivot.
+        /// </summary>
         public T Anchor(Vector2 anchor, float x = 0, float y = 0)
         {
             var rect = element.Rect;
@@ -64,7 +66,9 @@ public static class UIPlacement
             return element.Fit(width: false, height: false).At((left - right) / 2, (bottom - top) / 2);
         }
 
-        /// <summary>Makes it as wide as its parent, but for a margin, and leaves its height and y as they are.</summary>
+        /// <summary>
+        /// Makes it as wide as its parent, but for a margin, and leaves its height and y as they are.
+        /// </summary>
         public T StretchAcross(float margin = 0)
         {
             var rect = element.Rect;

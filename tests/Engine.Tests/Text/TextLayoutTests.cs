@@ -49,7 +49,8 @@ public sealed class TextLayoutTests : GameTest
     {
         const string Outside = "a?x=1&lt;\"><link=\"evil\"><size=300>";
 
-        var span = Assert.Single(RichText.Parse($"<link=\"{RichText.Escape(Outside)}\">{RichText.Escape(Outside)}</link>"));
+        var escaped = RichText.Escape(Outside);
+        var span = Assert.Single(RichText.Parse($"<link=\"{escaped}\">{escaped}</link>"));
 
         Assert.Equal(new TextSpan(Outside) { Link = Outside }, span);
     }
@@ -57,7 +58,8 @@ public sealed class TextLayoutTests : GameTest
     [Fact]
     public void ALinkIsFoundUnderItsOwnWordsOnly()
     {
-        var label = Scenes.Root.AddCanvas().AddLabel("Terms", "plain\n<link=\"terms\">terms</link>", 40, Color.White).Rich();
+        const string Markup = "plain\n<link=\"terms\">terms</link>";
+        var label = Scenes.Root.AddCanvas().AddLabel("Terms", Markup, 40, Color.White).Rich();
         var (above, below) = (label.ScreenPoint + new Vector2(0, 20), label.ScreenPoint - new Vector2(0, 20));
 
         Assert.Equal((null, "terms"), (label.LinkAt(above), label.LinkAt(below)));

@@ -14,7 +14,8 @@ public sealed class CanvasTests : GameTest
     [InlineData(CanvasMode.Overlay, 1560, 720, 1)]
     public void AnAnchoredElementKeepsToItsCornerInAnyWindow(CanvasMode mode, int width, int height, float scale)
     {
-        var panel = Scenes.Root.AddCanvas(mode: mode).AddPanel("Panel", Red).Sized(100, 60).Anchor(Anchor.TopRight, -40, -20);
+        var panel = Scenes.Root.AddCanvas(mode: mode).AddPanel("Panel", Red).Sized(100, 60);
+        panel.Anchor(Anchor.TopRight, -40, -20);
 
         Display.Resize(width, height);
 
@@ -46,7 +47,8 @@ public sealed class CanvasTests : GameTest
         Host.Step();
 
         Assert.Equal(new Vector2(220, 120), grid.Size);
-        Assert.Equal([new(-55, 30), new(55, 30), new(-55, -30)], new[] { 3, 0, 2 }.Select(i => cells[i].Node.LocalPosition));
+        var places = new[] { 3, 0, 2 }.Select(index => cells[index].Node.LocalPosition);
+        Assert.Equal([new(-55, 30), new(55, 30), new(-55, -30)], places);
     }
 
     [Fact]

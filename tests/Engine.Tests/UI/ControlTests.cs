@@ -68,7 +68,9 @@ public sealed class ControlTests : GameTest
     {
         var heard = new List<object>();
         var column = _canvas.AddRect("Column").AsColumn(20);
-        var (toggle, slider, dropdown) = (column.AddToggle("T"), column.AddSlider("S"), column.AddDropdown("D", "a", "b"));
+        var toggle = column.AddToggle("Toggle");
+        var slider = column.AddSlider("Slider");
+        var dropdown = column.AddDropdown("Dropdown", "a", "b");
         (slider.Interactable, slider.IsRightToLeft) = (true, true);
         toggle.Changed.Add(on => heard.Add(on));
         slider.Changed.Add(value => heard.Add(value));

@@ -1,6 +1,8 @@
 namespace Morvi.Engine;
 
-/// <summary>A widget that is worked by the pointer. The graphic on its node darkens while it is held or switched off.</summary>
+/// <summary>
+/// A widget that is worked by the pointer. The graphic on its node darkens while it is held or switched off.
+/// </summary>
 public abstract class Control : Component, IPointerTarget
 {
     private static readonly Color Held = new(0.82f, 0.82f, 0.82f);

@@ -40,7 +40,8 @@ public sealed class Dropdown : Control
         var column = outside.AddPanel("Options", UIControls.Ink, UIControls.Rounding).AsColumn(ListGap / 2, ListGap);
         foreach (var (index, option) in Options.Index())
         {
-            var row = column.AddPanel(option, index == Value ? UIControls.Accent : UIControls.Paper, UIControls.Rounding);
+            var color = index == Value ? UIControls.Accent : UIControls.Paper;
+            var row = column.AddPanel(option, color, UIControls.Rounding);
             row.Sized(box.Size).AsButton(() => Choose(index));
             row.AddLabel("Text", option, Caption.FontSize, UIControls.Ink);
         }

@@ -1,6 +1,8 @@
 namespace Morvi.Engine;
 
-/// <summary>A window on a larger rectangle, which follows drags and the wheel, coasts, and springs back at its ends.</summary>
+/// <summary>
+/// A window on a larger rectangle, which follows drags and the wheel, coasts, and springs back at its ends.
+/// </summary>
 public sealed class ScrollView : Component, IDragTarget
 {
     private const float WheelStep = 90;

@@ -1,6 +1,8 @@
 namespace Morvi.Engine;
 
-/// <summary>A horizontal bar that shows a value from 0 to <see cref="Max"/>, and lets it be set if interactable.</summary>
+/// <summary>
+/// A horizontal bar that shows a value from 0 to <see cref="Max"/>, and lets it be set if interactable.
+/// </summary>
 public sealed class Slider : Component, IPointerTarget, IDragTarget
 {
     /// <summary>Stretched over the value's share of its parent.</summary>

@@ -14,7 +14,9 @@ public sealed class TextField : Control
 
     static TextField() => Statics.OnReset(() => _focused = null);
 
-    /// <summary>Shows the text. It hangs from the top left of a clipping parent, and moves to keep the caret in view.</summary>
+    /// <summary>
+    /// Shows the text. It hangs from the top left of a clipping parent, and moves to keep the caret in view.
+    /// </summary>
     public required Label Label { get; init; }
 
     /// <summary>Shown while there is no text.</summary>

@@ -1,6 +1,8 @@
 namespace Morvi.Engine;
 
-/// <summary>A component that hears of the pointer on the graphics at and below its node, unless a nearer one does.</summary>
+/// <summary>
+/// A component that hears of the pointer on the graphics at and below its node, unless a nearer one does.
+/// </summary>
 public interface IPointerTarget
 {
     void OnPointerEnter(PointerEvent pointer)

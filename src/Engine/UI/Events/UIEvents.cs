@@ -19,10 +19,14 @@ public static class UIEvents
         _hovered = _pressed = _grabbed = _dragged = UnderPointer = null;
     });
 
-    /// <summary>As of the start of this frame, so that a press that closed a popup does not also reach the world.</summary>
+    /// <summary>
+    /// As of the start of this frame, so that a press that closed a popup does not also reach the world.
+    /// </summary>
     public static bool IsPointerOverUI => UnderPointer != null;
 
     internal static Node? UnderPointer { get; private set; }
+
+    private static Vector2 Travel => Pointer.Position - _pressPosition;
 
     /// <summary>The node of the topmost graphic that catches the pointer at a screen point.</summary>
     public static Node? NodeAt(Vector2 point)
@@ -40,7 +44,9 @@ public static class UIEvents
         return found?.Node;
     }
 
-    /// <summary>Whether a press on the middle of an element would reach it: it is shown and nothing covers it.</summary>
+    /// <summary>
+    /// Whether a press on the middle of an element would reach it: it is shown and nothing covers it.
+    /// </summary>
     public static bool CanReach(SceneObject element) =>
         NodeAt(element.ScreenPoint)?.IsAtOrBelow(element.Rect.Node) == true;
 
@@ -87,9 +93,9 @@ public static class UIEvents
 
     private static void Drag()
     {
-        if (_grabbed != null && Vector2.Distance(Pointer.Position, _pressPosition) > DragThreshold * Display.Height)
+        if (_grabbed != null && Travel.Length() > DragThreshold * Display.Height)
         {
-            _dragged = Nearest<IDragTarget>(_grabbed, static target => target.WantsDrag(Pointer.Position - _pressPosition))
+            _dragged = Nearest<IDragTarget>(_grabbed, static target => target.WantsDrag(Travel))
                 ?? Nearest<IDragTarget>(_grabbed);
             _grabbed = null;
             if (_dragged != null && _dragged != _pressed)

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Morvi.Engine;
 
-/// <summary>A picture stretched over its rectangle, sliced if it has borders; without a picture, a plain colour.</summary>
+/// <summary>
+/// A picture stretched over its rectangle, sliced if it has borders; without a picture, a plain colour.
+/// </summary>
 public sealed class Image : Graphic
 {
     private static readonly SKPaint Plain = new();

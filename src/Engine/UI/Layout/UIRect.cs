@@ -92,8 +92,8 @@ public sealed class UIRect : Component
         }
     }
 
-    private Matrix3x2 ToScreen =>
-        Node.ToWorld * (Node.FindAbove<Canvas>()?.WorldToScreen ?? Camera.Main?.WorldToScreenMatrix ?? Matrix3x2.Identity);
+    private Matrix3x2 ToScreen => Node.ToWorld
+        * (Node.FindAbove<Canvas>()?.WorldToScreen ?? Camera.Main?.WorldToScreenMatrix ?? Matrix3x2.Identity);
 
     private Rect ParentArea => Node.Parent?.Find<UIRect>()?.Area ?? default;
 

@@ -38,7 +38,8 @@ public class BackKey : Component
     protected override void OnUpdate()
     {
         // Completing a button can put another on top, whose turn in this frame is still to come.
-        if (Keys.WasReleased(Key.Escape) && _handledFrame != Time.Frame && _backKeys is [.., var top] && top == _backButton)
+        var isNewPress = Keys.WasReleased(Key.Escape) && _handledFrame != Time.Frame;
+        if (isNewPress && _backKeys is [.., var top] && top == _backButton)
         {
             _handledFrame = Time.Frame;
             top.OnComplete();

@@ -104,7 +104,9 @@ public class CustomUIButton : UIButtonState
 
     protected override void OnEnable() => PlayedOnce = false;
 
-    /// <summary>Runs on real time: the pause button and the buttons of the pause popup work while the game stands.</summary>
+    /// <summary>
+    /// Runs on real time: the pause button and the buttons of the pause popup work while the game stands.
+    /// </summary>
     private void Resize(float factor)
     {
         var rect = scaleTarget.Rect;
@@ -116,7 +118,9 @@ public class CustomUIButton : UIButtonState
 
         var pivot = rect.Pivot;
         rect.MovePivot(Anchor.Center);
-        rect.Node.ScaleTo(_originTargetScale * factor, SCALING_DURATION).Unscaled().OnComplete(() => rect.MovePivot(pivot));
+        rect.Node.ScaleTo(_originTargetScale * factor, SCALING_DURATION)
+            .Unscaled()
+            .OnComplete(() => rect.MovePivot(pivot));
     }
 
     private void PlayClick()

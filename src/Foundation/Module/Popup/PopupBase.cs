@@ -3,7 +3,9 @@ using Morvi.Module.Localize;
 
 namespace Morvi.Module.Popup;
 
-/// <summary>What every popup can be asked to show. A kind overrides what it has; the rest only logs a warning.</summary>
+/// <summary>
+/// What every popup can be asked to show. A kind overrides what it has; the rest only logs a warning.
+/// </summary>
 public abstract class PopupBase : Component
 {
     public readonly Signal onDestroyed = new();
@@ -50,7 +52,9 @@ public abstract class PopupBase : Component
 
     public virtual void SetButton4Text(string contents) => RefuseText(4);
 
-    /// <summary>Adds a callback to the exit button. Added before the popup's first frame, it runs before the closing.</summary>
+    /// <summary>
+    /// Adds a callback to the exit button. Added before the popup's first frame, it runs before the closing.
+    /// </summary>
     public virtual void SetExitButton(Action<PopupBase> endCallback) => Listen(exitButton, endCallback);
 
     public void SetActiveExitButton(bool active) => exitButton.Node.Active = active;

@@ -2,21 +2,33 @@ using Morvi.Module.Popup.Scripts.Types;
 
 namespace Morvi.Module.Popup;
 
-/// <summary>Opens and fills the ready-made popups. A button's callback does not close its popup unless it says so.</summary>
+/// <summary>
+/// Opens and fills the ready-made popups. A button's callback does not close its popup unless it says so.
+/// </summary>
 public sealed class PopupExtension
 {
     private const int NoTrack = PopupManager.NoTrack;
+    private const string _warningCircleIconPath = "PopupResources/Icon/warning_circle";
+    private const string _wifiIconPath = "PopupResources/Icon/wifi";
+    private const string _starEmptyIconPath = "PopupResources/Icon/star_empty";
+    private const string _starColorIconPath = "PopupResources/Icon/star_color";
+    private const string _kidslockCircleYellowIconPath = "PopupResources/Icon/kidslock_circle_yellow";
+    private const string _kidslockCircleGreenIconPath = "PopupResources/Icon/kidslock_circle_green";
+    private const string _kidslockCircleBlueIconPath = "PopupResources/Icon/kidslock_circle_blue";
+    private const string _settingLikeIconPath = "PopupResources/Icon/setting_like";
+    private const string _settingPrivacyIconPath = "PopupResources/Icon/setting_privacy";
+    private const string _quitNiloIconPath = "PopupResources/Icon/quit_nilo";
 
-    private readonly Sprite _warningCircleSpr = Assets.Sprite("PopupResources/Icon/warning_circle");
-    private readonly Sprite _wifiSpr = Assets.Sprite("PopupResources/Icon/wifi");
-    private readonly Sprite _starEmptySpr = Assets.Sprite("PopupResources/Icon/star_empty");
-    private readonly Sprite _starColorSpr = Assets.Sprite("PopupResources/Icon/star_color");
-    private readonly Sprite _kidslockCircleYellowSpr = Assets.Sprite("PopupResources/Icon/kidslock_circle_yellow");
-    private readonly Sprite _kidslockCircleGreenSpr = Assets.Sprite("PopupResources/Icon/kidslock_circle_green");
-    private readonly Sprite _kidslockCircleBlueSpr = Assets.Sprite("PopupResources/Icon/kidslock_circle_blue");
-    private readonly Sprite _settingLikeSpr = Assets.Sprite("PopupResources/Icon/setting_like");
-    private readonly Sprite _settingPrivacySpr = Assets.Sprite("PopupResources/Icon/setting_privacy");
-    private readonly Sprite _quitNiloSpr = Assets.Sprite("PopupResources/Icon/quit_nilo");
+    private readonly Sprite _warningCircleSpr = Assets.Sprite(_warningCircleIconPath);
+    private readonly Sprite _wifiSpr = Assets.Sprite(_wifiIconPath);
+    private readonly Sprite _starEmptySpr = Assets.Sprite(_starEmptyIconPath);
+    private readonly Sprite _starColorSpr = Assets.Sprite(_starColorIconPath);
+    private readonly Sprite _kidslockCircleYellowSpr = Assets.Sprite(_kidslockCircleYellowIconPath);
+    private readonly Sprite _kidslockCircleGreenSpr = Assets.Sprite(_kidslockCircleGreenIconPath);
+    private readonly Sprite _kidslockCircleBlueSpr = Assets.Sprite(_kidslockCircleBlueIconPath);
+    private readonly Sprite _settingLikeSpr = Assets.Sprite(_settingLikeIconPath);
+    private readonly Sprite _settingPrivacySpr = Assets.Sprite(_settingPrivacyIconPath);
+    private readonly Sprite _quitNiloSpr = Assets.Sprite(_quitNiloIconPath);
 
     public PopupBase? CreateInternetExceptionOrNull(
         string titleTextContents, string buttonTextContents, Action<PopupBase> buttonCallback,

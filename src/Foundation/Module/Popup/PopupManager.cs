@@ -39,7 +39,9 @@ public sealed class PopupManager : PersistentSingleton<PopupManager>
     /// <summary>The popup that <see cref="DestroyPopup"/> would close.</summary>
     public PopupBase? Top => _popupStack.TryPeek(out var top) ? top : null;
 
-    /// <summary>Opens a popup, which hides the one on top if that is on the same track. Null for an unknown kind.</summary>
+    /// <summary>
+    /// Opens a popup, which hides the one on top if that is on the same track. Null for an unknown kind.
+    /// </summary>
     /// <param name="endCallback">Called with the new popup before it grows into view.</param>
     /// <param name="canRewind">It comes back when a popup that hid it is closed.</param>
     public PopupBase? CreatePopup(
@@ -64,7 +66,9 @@ public sealed class PopupManager : PersistentSingleton<PopupManager>
         return popup;
     }
 
-    /// <summary>Closes the top popup, and those below it on its track down to the first that can be rewound to.</summary>
+    /// <summary>
+    /// Closes the top popup, and those below it on its track down to the first that can be rewound to.
+    /// </summary>
     public void DestroyPopup()
     {
         if (!_popupStack.TryPop(out var closing))

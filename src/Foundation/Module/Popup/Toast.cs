@@ -1,6 +1,8 @@
 namespace Morvi.Module.Popup;
 
-/// <summary>A short message that fades out and destroys itself. Set it up, <see cref="Build"/> it, then show it.</summary>
+/// <summary>
+/// A short message that fades out and destroys itself. Set it up, <see cref="Build"/> it, then show it.
+/// </summary>
 public sealed class Toast : Component
 {
     private Image? _background;

@@ -9,7 +9,8 @@ public sealed class KidslockTests : PopupTest
 
     public KidslockTests()
     {
-        _gate = Opened<Kidslock>(Popups.Extension.CreateKidslockOrNull("{0} {1} {2}", "Yellow", "Green", "Blue", Say("passed")));
+        var popup = Popups.Extension.CreateKidslockOrNull("{0} {1} {2}", "Yellow", "Green", "Blue", Say("passed"));
+        _gate = Opened<Kidslock>(popup);
         _gate.onDestroyed.Add(() => Heard.Add("closed"));
     }
 

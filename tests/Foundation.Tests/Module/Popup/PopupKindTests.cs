@@ -17,7 +17,8 @@ public sealed class PopupKindTests : PopupTest
         {
             var popup = Popups.CreatePopup(kind)!;
             (popup as Advertisement)?.SetPopUpTitle(text);
-            popup.Node.FindAll<Label>().FindAll(label => label.Node.Name is "Title" or "Subtitle" or "Caption")
+            popup.Node.FindAll<Label>()
+                .FindAll(label => label.Node.Name is "Title" or "Subtitle" or "Terms" or "Caption")
                 .ForEach(label => label.Text = label.Node.Name == "Caption" ? text[..30] : text);
             Opened<PopupBase>(popup);
 
@@ -49,18 +50,21 @@ public sealed class PopupKindTests : PopupTest
     [Fact]
     public void AStarColoursTheRowUpToItselfAndIsReportedOnRelease()
     {
-        var review = Opened<ReviewStar>(Popups.Extension.CreateReviewStarOrNull("Rate us", star => Heard.Add($"{star}")));
+        var popup = Popups.Extension.CreateReviewStarOrNull("Rate us", star => Heard.Add($"{star}"));
+        var review = Opened<ReviewStar>(popup);
 
         Host.Drag(review.startButtons[3].ScreenPoint, Vector2.Zero, 0.1f);
 
-        Assert.Equal(4, review.startButtons.Count(star => star.scaleTarget.Sprite!.Name.EndsWith("color", StringComparison.Ordinal)));
+        var colored = Assets.Sprite("PopupResources/Icon/star_color");
+        Assert.Equal(4, review.startButtons.Count(star => star.scaleTarget.Sprite == colored));
         Assert.Equal(["3"], Heard);
     }
 
     [Fact]
     public void FeedbackIsSentOnlyWithWordsInItAndHasAtMostFiveLines()
     {
-        var popup = Popups.Extension.CreateReviewInputOrNull("Tell us", "Send", "…", sent => Heard.Add(sent.inputedText));
+        var popup = Popups.Extension.CreateReviewInputOrNull(
+            "Tell us", "Send", "…", sent => Heard.Add(sent.inputedText));
         var form = Opened<ReviewInput>(popup);
         Host.Tap(form.contentsInput.ScreenPoint);
         Keys.Type(" ");
@@ -94,7 +98,8 @@ public sealed class PopupKindTests : PopupTest
     [Fact]
     public void TheSettingsCloseUpAroundAHiddenEntry()
     {
-        var popup = Popups.Extension.CreateSettingOrNull("Rate", "Privacy", "GDPR", Say("rate"), Say("privacy"), Say("gdpr"));
+        var popup = Popups.Extension.CreateSettingOrNull(
+            "Rate", "Privacy", "GDPR", Say("rate"), Say("privacy"), Say("gdpr"));
         var settings = Opened<Setting>(popup);
         var height = settings.backgroundImage.Rect.Height;
         Host.Tap(settings.gdprSettingButton.ScreenPoint);

@@ -1,6 +1,8 @@
 namespace Morvi.Module.Popup;
 
-/// <summary>Centres a popup with what sticks out of its background, and scales it down if the window is too small.</summary>
+/// <summary>
+/// Centres a popup with what sticks out of its background, and scales it down if the window is too small.
+/// </summary>
 internal sealed class PopupFit : Component
 {
     private const float EdgeMargin = 8;

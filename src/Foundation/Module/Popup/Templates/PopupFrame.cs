@@ -2,7 +2,9 @@ using Morvi.Module.Core;
 
 namespace Morvi.Module.Popup;
 
-/// <summary>Builds what the popups share: a framed background with an exit button, and the parts that go on it.</summary>
+/// <summary>
+/// Builds what the popups share: a framed background with an exit button, and the parts that go on it.
+/// </summary>
 internal sealed class PopupFrame
 {
     public static readonly Color Ink = Color.Hex("#33204a");
@@ -32,7 +34,8 @@ internal sealed class PopupFrame
 
         var body = root.AddRect("Body");
         Background = body.AddImage("Background", $"ui/frames/{picture}");
-        _fit = body.Node.Add(new PopupFit { Background = Background.Rect, Above = ExitOverhang, Beside = ExitOverhang });
+        _fit = new PopupFit { Background = Background.Rect, Above = ExitOverhang, Beside = ExitOverhang };
+        body.Node.Add(_fit);
     }
 
     public Image Background { get; }
@@ -40,8 +43,12 @@ internal sealed class PopupFrame
     /// <summary>Text that hangs from the top edge and takes no more than the given room.</summary>
     public Label AddTitle(float width, float height) => AddText("Title", TitleSize, width, height);
 
-    public Label AddText(string name, float fontSize, float width, float height) =>
-        Background.AddLabel(name, "", fontSize, Ink).Rich().AtMost(width, height).Shrinking(SmallestText).Anchor(Anchor.Top);
+    public Label AddText(string name, float fontSize, float width, float height) => Background
+        .AddLabel(name, "", fontSize, Ink)
+        .Rich()
+        .AtMost(width, height)
+        .Shrinking(SmallestText)
+        .Anchor(Anchor.Top);
 
     public (CustomUIButton Button, Label Caption) AddConfirmButton()
     {

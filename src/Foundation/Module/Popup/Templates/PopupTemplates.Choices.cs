@@ -15,12 +15,13 @@ public static partial class PopupTemplates
         frame.AddCrest("ui/popups/review", overlap: 56);
         var row = frame.Background.AddRect("Stars").AsRow(spacing: 12).Anchor(Anchor.Bottom);
         var empty = Assets.Sprite("PopupResources/Icon/star_empty");
+        var stars = Enumerable.Range(1, StarCount).Select(number => AddQuickButton(row, $"Star {number}", empty));
         var popup = root.Add(new ReviewStar
         {
             backgroundImage = frame.Background,
             titleText = frame.AddTitle(width: 640, height: 220),
             starsRectTr = row,
-            startButtons = [.. Enumerable.Range(1, StarCount).Select(number => AddQuickButton(row, $"Star {number}", empty))],
+            startButtons = [.. stars],
             exitButton = frame.AddExitButton(),
         });
         popup.SetColorStarSprite(Assets.Sprite("PopupResources/Icon/star_color"));

@@ -94,17 +94,17 @@ public static partial class PopupTemplates
     private static void BuildPrivacyPolicy(Node root)
     {
         var frame = new PopupFrame(root, "popup_blue");
-        frame.Background.Sized(960, 540);
         frame.AddEmblem("violet", "PopupResources/Icon/setting_privacy");
-        var terms = frame.AddText("Terms", fontSize: 32, width: 780, height: 230).Anchor(Anchor.Center, 0, 10);
+        var title = frame.AddTitle(width: 700, height: 110);
+        var terms = frame.AddText("Terms", fontSize: 34, width: 780, height: 240);
         terms.Node.Add<TextHyperLink>();
         var (button, caption) = frame.AddConfirmButton();
         root.Add(new PrivacyPolicy
         {
             backgroundImage = frame.Background,
-            titleText = frame.AddTitle(width: 700, height: 60).At(0, -Margins.Top),
+            titleText = title,
             subTitleText = terms,
-            confirmButton = button.Anchor(Anchor.Bottom, 0, Margins.Bottom),
+            confirmButton = button,
             confirmText = caption.Rich(),
             exitButton = frame.AddExitButton(),
         });

@@ -17,7 +17,9 @@ public abstract class ConfirmPopup : PopupBase
     /// <summary>Widens the button to its caption.</summary>
     public override void ResetPadding() => confirmButton.Rect.Width = confirmText.Rect.Width + 2 * CaptionMargin;
 
-    /// <summary>Sizes the background to hold content that hangs from its top, and puts the button at its bottom.</summary>
+    /// <summary>
+    /// Sizes the background to hold content that hangs from its top, and puts the button at its bottom.
+    /// </summary>
     protected void Enclose(Image background, float width, float contentHeight)
     {
         var button = confirmButton.Rect;

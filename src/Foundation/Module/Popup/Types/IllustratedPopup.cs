@@ -25,7 +25,7 @@ public abstract class IllustratedPopup : ConfirmPopup
         picture.AnchoredY = -Margins.Top;
         title.AnchoredY = -Margins.Top - picture.Height - Margins.Gap;
 
-        var width = Math.Max(Math.Max(title.Width, FooterSize.X) + 2 * Margins.Side, picture.Width + 2 * Margins.Top);
+        var width = Math.Max(title.Width, Math.Max(picture.Width, FooterSize.X)) + 2 * Margins.Side;
         Enclose(backgroundImage, width, picture.Height + Margins.Gap + title.Height + FooterSize.Y);
     }
 }

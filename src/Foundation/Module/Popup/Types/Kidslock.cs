@@ -45,7 +45,9 @@ public sealed class Kidslock : PopupBase
     /// <summary>Replaces the callback of a right answer, which is also the one to close the popup.</summary>
     public void AddListenerSuccess(Action<PopupBase>? successCallback) => _successCallback = successCallback;
 
-    /// <summary>Asks a new question. In <paramref name="contents"/>, {0} to {2} stand for the colours in their order.</summary>
+    /// <summary>
+    /// Asks a new question. In <paramref name="contents"/>, {0} to {2} stand for the colours in their order.
+    /// </summary>
     public void SetQuestion(string contents, string yellow, string green, string blue)
     {
         (_contents, _yellow, _green, _blue) = (contents, yellow, green, blue);

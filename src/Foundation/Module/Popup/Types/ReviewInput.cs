@@ -48,7 +48,8 @@ public sealed class ReviewInput : ConfirmPopup
         }
 
         _prevInputFieldValue = value;
-        textLimitText.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", value.Length, LIMITED_INPUT_TEXT_LEN);
+        textLimitText.Text =
+            string.Format(CultureInfo.InvariantCulture, "{0}/{1}", value.Length, LIMITED_INPUT_TEXT_LEN);
         SetTouchableSendButton(!string.IsNullOrWhiteSpace(value));
     }
 

@@ -94,15 +94,4 @@ public sealed class AndroidManagerTests : GameTest
         JavaBridge.SendMessage("AndroidManager", message, argument);
         Host.Step();
     }
-
-    private sealed class RecordingPlugin : IJavaObject
-    {
-        public List<string> Calls { get; } = [];
-
-        public object? Call(string member, params object?[] arguments)
-        {
-            Calls.Add($"{member} {string.Join(' ', arguments)}");
-            return member == "getInstance" ? this : null;
-        }
-    }
 }

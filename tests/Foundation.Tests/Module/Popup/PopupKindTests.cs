@@ -1,3 +1,4 @@
+using Morvi.Module.Native;
 using Morvi.Module.Popup;
 using Morvi.Module.Popup.Scripts.Types;
 
@@ -80,6 +81,24 @@ public sealed class PopupKindTests : PopupTest
 
         Host.Tap(form.confirmButton.ScreenPoint);
         Assert.Equal(["1\n2\n3\n4\n56"], Heard.Select(text => text.Trim()));
+    }
+
+    [Fact]
+    public void ALinkInThePrivacyNoticeOpensItsPage()
+    {
+        var plugin = new RecordingPlugin();
+        JavaBridge.DefineClass(AndroidManager.UtilClass, plugin);
+        JavaBridge.DefineClass(AndroidManager.AdmobClass, plugin);
+        NativeManager.Init();
+        plugin.Calls.Clear();
+        const string Terms = "<link=\"https://example.org/terms\">Terms</link>";
+        var popup = Popups.Extension.CreatePrivacyPolicyOrNull("Notice", Terms, "OK", Say("ok"));
+        var notice = Opened<PrivacyPolicy>(popup);
+
+        Host.Tap(notice.titleText.ScreenPoint);
+        Host.Tap(notice.subTitleText.ScreenPoint);
+
+        Assert.Equal(["openWebView https://example.org/terms"], plugin.Calls);
     }
 
     [Fact]

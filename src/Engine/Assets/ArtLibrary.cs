@@ -13,7 +13,7 @@ internal sealed class ArtLibrary(Func<string, string?> readFileOrNull)
     private readonly ConcurrentDictionary<string, RigData?> _rigs = new();
     private readonly ConcurrentDictionary<string, OrderedDictionary<string, EffectData>?> _effects = new();
 
-    public IEnumerable<Sheet> LoadedSheets => _sheets.Values.OfType<Sheet>();
+    public IEnumerable<Sprite> LoadedSprites => _sheets.Values.OfType<Sheet>().SelectMany(sheet => sheet.Sprites);
 
     public Sheet? FindSheet(string path) =>
         _sheets.GetOrAdd(path, static (name, library) => library.LoadSheet(name), this);

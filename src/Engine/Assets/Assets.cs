@@ -66,26 +66,15 @@ public static class Assets
         ImageDecoder.Decode(bytes) is { } image ? new Sprite(name, image) : null;
 
     /// <summary>Rasterises sheets, rigs or whole folders of them on worker threads, ahead of their first use.</summary>
-    public static Task Preload(params IEnumerable<string> paths)
-    {
-        if (!Platform.Host.ShowsFrames)
-        {
-            return Task.CompletedTask;
-        }
+    public static Task Preload(params IEnumerable<string> paths) => Rasterise(paths, PictureUse.Preloaded);
 
-        var wanted = paths.ToArray();
-        var workers = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
-        return Task.Run(() =>
-        {
-            var sprites = wanted.SelectMany(SpritesAt).Distinct();
-            Parallel.ForEach(sprites, workers, sprite => sprite.Preload());
-        });
-    }
+    /// <summary>Preloads art that every scene may need at a moment's notice, and never frees it.</summary>
+    public static Task Keep(params IEnumerable<string> paths) => Rasterise(paths, PictureUse.Kept);
 
     /// <summary>Drops the pixels of every picture that was neither drawn nor preloaded since the last call.</summary>
     public static void FreeUnused()
     {
-        foreach (var sprite in Library.LoadedSheets.SelectMany(sheet => sheet.Sprites))
+        foreach (var sprite in Library.LoadedSprites)
         {
             sprite.FreeIfUnused();
         }
@@ -103,6 +92,22 @@ public static class Assets
 
         var files = Directory.GetFiles(start, $"*{extension}", SearchOption.AllDirectories);
         return files.Select(file => Path.GetRelativePath(root, file)[..^extension.Length].Replace('\\', '/')).Order();
+    }
+
+    private static Task Rasterise(IEnumerable<string> paths, PictureUse use)
+    {
+        if (!Platform.Host.ShowsFrames)
+        {
+            return Task.CompletedTask;
+        }
+
+        var wanted = paths.ToArray();
+        var workers = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
+        return Task.Run(() =>
+        {
+            var sprites = wanted.SelectMany(SpritesAt).Distinct();
+            Parallel.ForEach(sprites, workers, sprite => sprite.Preload(use));
+        });
     }
 
     private static IEnumerable<Sprite> SpritesAt(string path)

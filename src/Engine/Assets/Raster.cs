@@ -12,7 +12,7 @@ internal sealed class Raster(Func<float, SKImage> rasterise)
     private SKImage? _shown;
     private Lazy<SKImage>? _next;
     private float _density;
-    private bool _isUsed;
+    private PictureUse _uses;
 
     public bool IsLoaded => _shown != null || _next is { IsValueCreated: true };
 
@@ -23,7 +23,7 @@ internal sealed class Raster(Func<float, SKImage> rasterise)
         {
             lock (_gate)
             {
-                if (Order() && _shown != null)
+                if (Order(PictureUse.Drawn) && _shown != null)
                 {
                     ThreadPool.QueueUserWorkItem(static next => _ = next?.Value, _next, preferLocal: false);
                 }
@@ -42,12 +42,12 @@ internal sealed class Raster(Func<float, SKImage> rasterise)
 
     public SKImage CreateAt(float density) => rasterise(density);
 
-    public void Preload()
+    public void Preload(PictureUse use)
     {
         Lazy<SKImage>? next;
         lock (_gate)
         {
-            Order();
+            Order(use);
             next = _next;
         }
 
@@ -58,7 +58,7 @@ internal sealed class Raster(Func<float, SKImage> rasterise)
     {
         lock (_gate)
         {
-            if (!_isUsed)
+            if (_uses == PictureUse.None)
             {
                 _shown?.Dispose();
                 _shown = null;
@@ -66,14 +66,22 @@ internal sealed class Raster(Func<float, SKImage> rasterise)
                 _density = 0;
             }
 
-            _isUsed = false;
+            _uses &= PictureUse.Kept;
+        }
+    }
+
+    public void Forget(PictureUse use)
+    {
+        lock (_gate)
+        {
+            _uses &= ~use;
         }
     }
 
     /// <summary>Notes that the picture is wanted, and answers whether that called for a new image.</summary>
-    private bool Order()
+    private bool Order(PictureUse use)
     {
-        _isUsed = true;
+        _uses |= use;
         if (_density == Assets.Density)
         {
             return false;

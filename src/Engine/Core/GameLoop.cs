@@ -20,6 +20,7 @@ public static class GameLoop
         Lifecycle.Animate();
         Scheduler.ResumeAtEndOfFrame();
         Lifecycle.DestroyPending();
+        PictureSweeper.OnFrame();
         Scenes.LoadPending();
 
         // What was made during this frame is about to be drawn, and must not be seen before it has set itself up.

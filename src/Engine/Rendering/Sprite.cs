@@ -65,7 +65,9 @@ public sealed partial class Sprite
     internal Rect BoundsAt(Vector2? size) =>
         size is { } to && Size != Vector2.Zero ? new Rect(Bounds.Min / Size * to, Bounds.Max / Size * to) : Bounds;
 
-    internal void Preload() => _raster?.Preload();
+    internal void Preload(PictureUse use = PictureUse.Preloaded) => _raster?.Preload(use);
+
+    internal void Forget(PictureUse use) => _raster?.Forget(use);
 
     internal void FreeIfUnused() => _raster?.FreeIfUnused();
 

@@ -61,6 +61,7 @@ public static class Scenes
         _pending = null;
         Root.DestroyNow();
         Lifecycle.DestroyPending();
+        PictureSweeper.OnSceneReplaced();
 
         var root = _root = new Node(load.Name);
         Log.Info($"scene: {load.Name}");
@@ -79,6 +80,7 @@ public static class Scenes
             return null;
         }
 
+        PictureSweeper.OnLoadRequested();
         var preparation = Platform.Host.ShowsFrames ? scene.Prepare?.Invoke() : null;
         _pending?.IsDone = true;
         return _pending = new SceneLoad(name, waitUntilReady && preparation != null ? preparation : Task.CompletedTask);

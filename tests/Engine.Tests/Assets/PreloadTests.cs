@@ -22,6 +22,27 @@ public sealed class PreloadTests : GameTest
         ExpectError("'worlds/nowhere'");
     }
 
+    [Fact]
+    public async Task ASceneLoadFreesOnlyWhatTheNewSceneHasNoUseFor()
+    {
+        string[] sheets = ["worlds/city/park", "worlds/city/market", "worlds/city/center", "worlds/faces", "ui/iris"];
+        var (old, shared, drawn, preloaded, kept) = (sheets[0], sheets[1], sheets[2], sheets[3], sheets[4]);
+        static Sprite First(string sheet) => Assets.Sheet(sheet).Sprites[0];
+        var preparation = Task.CompletedTask;
+        Platform.Host = new WindowHost();
+        Scenes.Register("Next", _ => { }, () => preparation = Assets.Preload(shared, preloaded));
+        await Task.WhenAll(Assets.Preload(old, shared, drawn), Assets.Keep(kept));
+
+        Scenes.LoadAsync("Next");
+        await preparation;
+        Assert.NotNull(First(old).Image);
+        Host.Step(2);
+        Assert.NotNull(First(drawn).Image);
+        Host.Step(PictureSweeper.GraceFrames);
+
+        Assert.Equal([shared, drawn, preloaded, kept], sheets.Where(sheet => First(sheet).IsLoaded));
+    }
+
     private sealed class WindowHost : IHost
     {
         public DateTimeOffset Date => default;

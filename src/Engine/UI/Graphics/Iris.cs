@@ -8,7 +8,7 @@ public sealed class Iris : Graphic
     /// <summary>The <see cref="Scale"/> at which nothing is covered, wherever the hole is.</summary>
     public const float OpenScale = 2.5f;
 
-    /// <summary>A shape is this many times as wide as the radius of the circle that it holds about its centre.</summary>
+    /// <summary>A shape's width, in radii of the circle that it holds about its centre.</summary>
     private const float ShapeRadii = 4;
 
     private static readonly SKPaint RoundHole = new() { IsAntialias = true, BlendMode = SKBlendMode.DstOut };

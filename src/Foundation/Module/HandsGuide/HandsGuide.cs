@@ -1,6 +1,6 @@
 namespace Morvi.Module.HandsGuide.Scripts;
 
-/// <summary>A hand that shows a gesture for as long as its node is active. See <see cref="HandsGuideBuilder"/>.</summary>
+/// <summary>A hand that shows a gesture while its node is active. See <see cref="HandsGuideBuilder"/>.</summary>
 public abstract class HandsGuide : Component
 {
     public bool playOnWake = true;

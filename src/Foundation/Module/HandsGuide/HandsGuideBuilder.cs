@@ -88,7 +88,7 @@ public static class HandsGuideBuilder
             });
     }
 
-    /// <summary>Wires the guide on a loose node, so that it is whole when it starts, also below a live parent.</summary>
+    /// <summary>Wires the guide on a loose node, so that it is whole when it starts.</summary>
     private static T Attach<T>(Node parent, Vector2 position, Action<T>? setUp, Func<Node, T> build)
         where T : HandsGuide
     {

@@ -44,7 +44,7 @@ public sealed class ScreenEffectManager : PersistentSingleton<ScreenEffectManage
 
     public void SetCanvasCamera() => _canvasInstance?.Camera = Camera.Main;
 
-    /// <summary>Makes the blocker touchable, so true keeps touches from the scene and false lets them through.</summary>
+    /// <summary>Makes the blocker touchable, so true keeps touches from the scene.</summary>
     public void SetTouchable(bool enable) => _blockImage.CatchesPointer = enable;
 
     public void LoadCanvasInstance()

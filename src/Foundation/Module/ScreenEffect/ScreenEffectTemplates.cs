@@ -20,6 +20,9 @@ public static class ScreenEffectTemplates
         Templates.Register(ScreenEffectManager.LOADINGPROGRESS_PREFAB_PATH, BuildProgress);
         Templates.Register(ScreenEffectManager.LOADINGSPRITE_PREFAB_PATH, BuildSprite);
         Templates.Register(ScreenEffectManager.LOADINGSPINE_PREFAB_PATH, BuildSpine);
+
+        // A cover has to be up at once, while the workers are busy with the next scene.
+        _ = Assets.Keep(LoadingSheet);
     }
 
     private static void BuildCanvas(Node node) =>

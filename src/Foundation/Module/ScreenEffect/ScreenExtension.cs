@@ -46,7 +46,7 @@ public sealed partial class ScreenExtension : Component
         _isSpinePlaying = false;
     }
 
-    /// <summary>Refuses other covers, and keeps the scene-loaded callback, until a move has reached its scene.</summary>
+    /// <summary>Refuses other covers, and keeps the scene-loaded callback, until a move has arrived.</summary>
     internal void ReserveUntil(Func<bool> hasMoveArrived) => _hasMoveArrived = hasMoveArrived;
 
     protected override void OnCreate() => Scenes.Loaded += OnSceneLoaded;

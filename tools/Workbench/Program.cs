@@ -4,6 +4,7 @@ using Quorvan.Workbench;
 var workbench = new RootCommand("Quorvan's tools for developers")
 {
     new SheetVerb(),
+    new TablesVerb(),
     new ShotVerb(),
 };
 return workbench.Parse(args).Invoke();

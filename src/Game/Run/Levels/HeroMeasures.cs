@@ -16,7 +16,7 @@ public static class HeroMeasures
     public static Rect Body => Rect.Around(new Vector2(0, 1.35f), new Vector2(1, 2.3f));
 
     /// <summary>The box that stands on tiles: wide, to forgive a late jump; flat, to drop clear of a platform.</summary>
-    public static Rect Foot => Rect.Around(new Vector2(0, 0.15f), new Vector2(1.6f, 0.3f));
+    public static Rect Foot => Rect.Around(new Vector2(0, 0.15f), new Vector2(2, 0.3f));
 
     /// <summary>The box that picks up jelly and items: larger than the picture.</summary>
     public static Rect Reach => Rect.Around(new Vector2(0.2f, 1.5f), new Vector2(2.4f, 3.2f));

@@ -67,7 +67,8 @@ public sealed class Body : Component
 
     internal void Step(List<Rect> ground)
     {
-        var velocity = Velocity + (_force / Mass - Vector2.UnitY * Physics.Gravity * GravityScale) * Physics.StepSeconds;
+        var acceleration = _force / Mass - Vector2.UnitY * Physics.Gravity * GravityScale;
+        var velocity = Velocity + acceleration * Physics.StepSeconds;
         Velocity = LockX ? velocity with { X = 0 } : velocity;
         _force = Vector2.Zero;
         _lastMove = Velocity * Physics.StepSeconds;

@@ -1,6 +1,6 @@
 namespace Morvi.Engine;
 
-/// <summary>An area with two round ends. One that is too short for them is an oval: it never exceeds its size.</summary>
+/// <summary>An area with two round ends. One too short for them is an oval, and so keeps to its size.</summary>
 public sealed class CapsuleCollider : Collider
 {
     private const int OvalCorners = 16;

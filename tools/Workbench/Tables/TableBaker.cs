@@ -29,8 +29,8 @@ public static class TableBaker
                 ? line.Head
                 : throw line.Fault("expected a stage, seven weights and its items"))
             .ToList();
-        yield return Tab(nameof(MapDiffData), MapDiffData.Headers, [.. stages.Select(words => words[..^1])]);
-        yield return Tab(nameof(ItemData), ItemData.Headers, [.. stages.Select(words => new[] { words[0], words[^1] })]);
+        yield return Tab(nameof(MapDiffData), MapDiffData.Headers, [.. stages.Select(line => line[..^1])]);
+        yield return Tab(nameof(ItemData), ItemData.Headers, [.. stages.Select(line => new[] { line[0], line[^1] })]);
     }
 
     private static IEnumerable<string> TileTabs()
@@ -59,7 +59,8 @@ public static class TableBaker
     }
 
     // Written by hand, a column to a line, so that a change to a table is a small change to its file.
-    private static string Snapshot(string[] tabs) => $"{{\n  \"jsonObject\": {{\n{string.Join(",\n", tabs)}\n  }}\n}}\n";
+    private static string Snapshot(string[] tabs) =>
+        $"{{\n  \"jsonObject\": {{\n{string.Join(",\n", tabs)}\n  }}\n}}\n";
 
     private static string Tab(string name, IReadOnlyList<string> headers, string[][] rows)
     {

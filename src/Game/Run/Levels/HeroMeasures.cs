@@ -15,7 +15,7 @@ public static class HeroMeasures
     /// <summary>The capsule that obstacles hurt: smaller than the picture, so that a graze is forgiven.</summary>
     public static Rect Body => Rect.Around(new Vector2(0, 1.35f), new Vector2(1, 2.3f));
 
-    /// <summary>The box that stands on tiles: wide, to forgive a late jump; flat, to drop clear of a platform.</summary>
+    /// <summary>The box that stands on tiles: wide, to forgive a late jump; flat, to drop clear of a lane.</summary>
     public static Rect Foot => Rect.Around(new Vector2(0, 0.15f), new Vector2(2, 0.3f));
 
     /// <summary>The box that picks up jelly and items: larger than the picture.</summary>

@@ -32,7 +32,7 @@ internal sealed class Course
     /// <summary>For each step, the heights at which the hero's feet must not be.</summary>
     private readonly Danger?[] _dangers;
 
-    /// <param name="halfScreen">Running creatures set off as they come into view, so the window's width matters.</param>
+    /// <param name="halfScreen">Running creatures set off as they come into view, so the width matters.</param>
     public Course(float speed, float halfScreen, params BundleSource[] bundles)
     {
         (_bundles, _stride) = (bundles, speed * Physics.StepSeconds);

@@ -31,7 +31,7 @@ public sealed class LevelContentTests : GameTest
 
     [Fact]
     public void TheSnapshotsAreBakedFromTheirSources() => Assert.All(TableBaker.Bake(), snapshot =>
-        Assert.True(snapshot.Value == SnapshotReader.Read(snapshot.Key), $"Run the Workbench's 'tables': {snapshot.Key}"));
+        Assert.True(snapshot.Value == SnapshotReader.Read(snapshot.Key), "Run the Workbench's 'tables'."));
 
     [Fact]
     public void TheTileTablesGiveTheGameTheBundlesAsTheyWereWritten()

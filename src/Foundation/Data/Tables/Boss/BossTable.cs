@@ -1,6 +1,6 @@
 namespace Quorvan.Data.Tables;
 
-/// <summary>The columns that the six boss tables share: those with a 0 are for normal play, with a 1 for hard.</summary>
+/// <summary>The columns that the six boss tables share: a 0 stands for normal play, a 1 for hard.</summary>
 public abstract class BossTable<TRow> : SheetTable<TRow, int>, IBossRow
     where TRow : BossTable<TRow>, new()
 {

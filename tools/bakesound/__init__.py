@@ -1,0 +1,1 @@
+"""Turns the text sources under content/sound into Ogg Vorbis clips."""

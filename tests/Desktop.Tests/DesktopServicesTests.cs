@@ -66,6 +66,23 @@ public sealed class DesktopServicesTests : GameTest
         Assert.InRange(Client.VersionCode, 10000, int.MaxValue);
     }
 
+    [Fact]
+    public void TheIntroCoversTheSceneReportsItsEndOnceAndGivesTheScreenBack()
+    {
+        using var services = new DesktopServices();
+        Scenes.Root.AddChild("Camera").Add(new Camera { Background = Color.Black });
+        var endings = 0;
+        NativeManager.NativeEvent.AddIntroVideoListener(() => endings++);
+        Bridge.ShowIntroVideo();
+        Host.Run(1);
+        Assert.NotEqual(Color.Black, Host.ColorAt(Vector2.One));
+
+        Assert.InRange(Host.RunUntil(() => endings > 0), 0.5f, 4);
+        Host.Run(1);
+        Assert.Equal(1, endings);
+        Assert.Equal(Color.Black, Host.ColorAt(Vector2.One));
+    }
+
     private List<App> AllApps()
     {
         var apps = new List<App>();

@@ -10,7 +10,8 @@ internal sealed class IntroLogo(Action onFinished) : Component
     private static readonly Vector2 Stage = new(0, 1000);
     private static readonly Vector2 DesignHalfSize = new(6.4f, 3.6f);
 
-    private readonly Camera _camera = new() { Background = Color.White };
+    // The colour at the edge of the logo's paper, for a window that is wider or taller than that.
+    private readonly Camera _camera = new() { Background = Color.FromBytes(255, 244, 223) };
     private readonly Camera? _sceneCamera = Camera.Main;
 
     public static IntroLogo Play(Action onFinished)

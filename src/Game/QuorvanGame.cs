@@ -1,4 +1,5 @@
 using Morvi;
+using Quorvan.Scripts.Map;
 
 namespace Quorvan.Scripts;
 
@@ -10,5 +11,6 @@ public static class QuorvanGame
     public static void Register()
     {
         FoundationTemplates.Register();
+        RunScene.Register();
     }
 }

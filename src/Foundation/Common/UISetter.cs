@@ -7,11 +7,11 @@ public static partial class UISetter
 
     public static void SetActive(Node? obj, bool active) => obj?.Active = active;
 
-    public static void SetSprite(SpriteRenderer? ren, Sheet atlas, string name) => ren?.Sprite = atlas[name];
+    public static void SetSprite(SpriteRenderer? ren, Atlas atlas, string name) => ren?.Sprite = atlas[name];
 
-    public static void SetSprite(Image? img, Sheet atlas, string name) => img?.Sprite = atlas[name];
+    public static void SetSprite(Image? img, Atlas atlas, string name) => img?.Sprite = atlas[name];
 
-    public static void SetSprite(Node? obj, Sheet atlas, string name)
+    public static void SetSprite(Node? obj, Atlas atlas, string name)
     {
         if (obj?.Find<SpriteRenderer>() is { } renderer)
         {

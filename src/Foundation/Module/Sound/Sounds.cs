@@ -8,6 +8,9 @@ public static class Sounds
     /// <inheritdoc cref="Extension.Play"/>
     public static SourceData Play(string key, Action? onEnded = null) => Extension.Play(key, onEnded);
 
+    /// <summary>Plays a sound that a scene may do without.</summary>
+    public static SourceData PlayIfPresent(string key) => Has(key) ? Play(key) : default;
+
     public static bool IsPlaying(string key) => Extension.IsPlaying(key);
 
     public static void Stop(string key) => Extension.Stop(key);

@@ -1,0 +1,117 @@
+using Morvi.Module.HandsGuide.Scripts;
+using Morvi.Module.Input;
+using Quorvan.Scripts.BackGround;
+using Quorvan.Scripts.UI;
+
+namespace Quorvan.Scripts.Map;
+
+/// <summary>The scene of the run.</summary>
+public static class RunScene
+{
+    /// <summary>A foot that gets this low is in a hole.</summary>
+    private const float HoleDepthY = -3.3f;
+
+    /// <summary>In from the right, a loop past the hero's nose, and away to the top right.</summary>
+    private static readonly BezierPath BossSwoop = new(
+        new(11, 0.5f), new(7, -1.5f), new(3, -2), new(0, -0.8f),
+        new(-3, 0.4f), new(-3, 2.4f), new(-0.5f, 2),
+        new(2, 1.6f), new(6, 0), new(12, 4));
+
+    private static readonly BezierPath HeroChase = new(new(HeroMeasures.X, -2), new(-1, -1.8f), new(4, -0.5f), new(11, 3));
+
+    private static GameManager Game => GameManager.Instance;
+
+    public static void Register() => Scenes.Register(GameManager._Map, Build, Prepare);
+
+    private static Task Prepare() => Assets.Preload(
+    [
+        .. GameArt.RunSheetsOf(Game.currMapKind),
+        GameArt.ObstacleFolderOf(Game.currMapKind),
+        GameArt.BossOf(Game.currMapKind),
+        .. Game.copyHeroOrder.Select(GameArt.RigOf),
+        "worlds/common", "heroes/portraits", "heroes/charms", "run", "effects", "ui/guides",
+    ]);
+
+    private static void Build(Node scene)
+    {
+        Game.InitIfOpenedDirectly();
+        CameraAutoAspect.AddTo(scene);
+        var scenery = BackgroundTemplates.Scenery.Instantiate(scene);
+
+        var hud = scene.AddHud();
+        hud.AddJellyCounter();
+        var gauge = hud.AddRunGauge();
+        hud.AddPauseButton();
+        hud.AddMapButton();
+        hud.AddRelayStrip();
+        if (Platform.IsDebugBuild)
+        {
+            hud.AddLabel("Difficulty", "", 20, Color.White).Anchor(Anchor.BottomLeft, Hud.Margin, Hud.Margin).Node.Add<CheckUI>();
+        }
+
+        scene.AddChild("Laughing boss").Add<LaughBoss>();
+        scene.AddChild("Passing boss").Add(new RunGameEndBoss
+        {
+            bezierBossCurve = BossSwoop,
+            bezierPlayerCurve = HeroChase,
+            warning = AddWarning(scene.AddChild("Warning")),
+        });
+
+        AddZone(scene, Tags.FallZone, Rect.Around(new Vector2(0, HoleDepthY - 1), new Vector2(40, 2)));
+        scene.AddChild("World").Add(new MapBuilder
+        {
+            runGameSoundSourceData = SoundSourceData.Load(GameManager._Map),
+            backgroundBuilder = scenery,
+            gauge = gauge,
+            appearSoundBox = AddZone(scene, Tags.AppearZone, default),
+            lastTileTransform = scene.AddChild("First corner"),
+            tutorialUp = AddSwipeTutorial(scene, direction: 1),
+            tutorialDown = AddSwipeTutorial(scene, direction: -1),
+        });
+    }
+
+    private static BoxCollider AddZone(Node scene, string tag, Rect area)
+    {
+        var zone = scene.AddChild(tag, area.Center);
+        zone.Tag = tag;
+        zone.Add<Body>();
+        return zone.Add(new BoxCollider { Size = area.Size });
+    }
+
+    private static EndRunGameWarning AddWarning(Node node)
+    {
+        var bubble = AddPicture(node, "run/hud/warning_bubble", Order.Warning + 1).Node.Scaled(0);
+        var line = AddPicture(node, "run/hud/warning_line", Order.Warning);
+        line.Alpha = 0;
+        return node.Add(new EndRunGameWarning { warningBubble = bubble, warningLine = line });
+    }
+
+    /// <summary>Dims all but a spot in which a hand swipes up (1) or down (-1). Any touch counts as a try.</summary>
+    private static Tutorial AddSwipeTutorial(Node scene, int direction)
+    {
+        var node = scene.AddChild(direction > 0 ? "Jump tutorial" : "Drop tutorial");
+        node.Active = false;
+        node.Add(new BoxCollider { Size = new Vector2(20, 12) });
+
+        var spot = new Vector2(-3.7f, direction > 0 ? -1.2f : -0.6f);
+        var mask = AddPicture(node, "ui/guides/spotlight", Order.Tutorial).Node.Scaled(1.6f);
+        mask.LocalPosition = spot;
+        var arrow = AddPicture(node, "ui/guides/arrow", Order.Tutorial + 1);
+        (arrow.Node.LocalPosition, arrow.FlipY) = (spot + new Vector2(0.5f, 0), direction < 0);
+
+        var (middle, half) = (spot + new Vector2(1.3f, 0.2f), new Vector2(0, direction));
+        var hand = node.AddDragGuide(middle - half, middle + half, Order.Tutorial + 2, guide =>
+            (guide.startDelay, guide.loopInterval, guide.moveDuration) = (0, 0.3f, 0.6f));
+        return node.Add(new Tutorial
+        {
+            input = node.Add(new UserInput { useClick = true }),
+            mask = mask,
+            guideHands = hand.Node,
+            handleStart = hand.startSpot,
+            handleEnd = hand.endSpot,
+        });
+    }
+
+    private static SpriteRenderer AddPicture(Node parent, string sprite, int order) =>
+        parent.AddChild(Path.GetFileName(sprite)).Add(new SpriteRenderer { Sprite = Assets.Sprite(sprite), Order = order });
+}

@@ -79,6 +79,12 @@ def trim(samples, floor=-48):
     return fade(kept, 0.002, 0.015)
 
 
+def shorten_pauses(samples, seconds, floor=-44):
+    """Cuts the middle out of every pause that is longer than this."""
+    audible = np.abs(samples) > np.abs(samples).max() * gain(floor)
+    return samples[ndimage.maximum_filter1d(audible, frames(seconds))]
+
+
 def fade(samples, rise, fall):
     time = np.arange(len(samples)) / RATE
     return samples * np.minimum(1, np.minimum(time / rise, time[::-1] / fall))

@@ -41,7 +41,7 @@ class Recipe:
         for layer in self.statement.children:
             try:
                 parts += _repeats(layer, self._sound(layer))
-            except (ValueError, IndexError, AttributeError) as error:
+            except (ValueError, IndexError) as error:
                 raise layer.error(f"cannot play this layer ({error})") from error
         mixed = dsp.filtered(dsp.filtered(dsp.mix(parts), "highpass", 45), "lowpass", 9000)
         return dsp.trim(dsp.in_room(mixed, self.statement.number("room")), floor=-42)

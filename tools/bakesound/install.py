@@ -30,7 +30,7 @@ def ensure(packages):
         return
     print("installing", *missing)
     sudo = [] if os.geteuid() == 0 else ["sudo"]
-    apt_get = [*sudo, "apt-get", "-q", "-o", "DPkg::Lock::Timeout=300"]
+    apt_get = [*sudo, "env", "DEBIAN_FRONTEND=noninteractive", "apt-get", "-q", "-o", "DPkg::Lock::Timeout=300"]
     run(*apt_get, "update")
     if not all(_is_offered(name) for name in missing):
         for name, text in _extra_sources().items():

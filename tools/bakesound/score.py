@@ -54,11 +54,12 @@ class Score:
         header = "".join(f"{name}:{value}\n" for name, value in self.header.items())
         with tempfile.TemporaryDirectory() as folder:
             abc, midi = Path(folder, "tune.abc"), Path(folder, "tune.mid")
-            abc.write_text("X:1\n" + header + re.sub(r'".*?"', "", self.sections[section]))
+            # abc2midi counts the beats of every bar but the first, so an empty one goes in front.
+            abc.write_text("X:1\n" + header + "Z|" + re.sub(r'".*?"', "", self.sections[section]))
             remarks = re.findall(r"(?:Error|Warning).*", run("abc2midi", abc, "-o", midi).decode())
             if remarks:
                 raise BakeError(f"{self.name}, section {section}: {remarks[0]}")
-            return _notes(mido.MidiFile(midi))
+            return [note._replace(start=note.start - self.beats_in_bar) for note in _notes(mido.MidiFile(midi))]
 
     def _tones(self, name):
         match = re.fullmatch(r"([A-G][#b]?)(.*)", name)

@@ -54,8 +54,10 @@ def pitch_class(name):
 
 def pitch(name):
     """C4 is 60."""
-    letter, octave = re.fullmatch(r"([A-G][#b]?)(\d)", name).groups()
-    return pitch_class(letter) + 12 * (int(octave) + 1)
+    match = re.fullmatch(r"([A-G][#b]?)(\d)", name)
+    if not match:
+        raise ValueError(f"{name} is not a note")
+    return pitch_class(match[1]) + 12 * (int(match[2]) + 1)
 
 
 @functools.cache

@@ -6,6 +6,8 @@ from . import dsp, source, speech
 from .clip import SPEECH, Clip
 from .install import BakeError
 
+LONGEST_PAUSE = 0.5  # some engines rest for over a second between sentences
+
 
 @dataclass
 class Line:
@@ -15,7 +17,7 @@ class Line:
 
     def render(self):
         spoken = speech.say(self.engine, self.character, self.text)
-        return dsp.trim(dsp.filtered(spoken, "highpass", 70), floor=-44)
+        return dsp.shorten_pauses(dsp.trim(dsp.filtered(spoken, "highpass", 70), floor=-44), LONGEST_PAUSE)
 
 
 def clips():

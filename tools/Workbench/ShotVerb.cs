@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Quorvan.Desktop;
-using Quorvan.Scripts;
 
 namespace Quorvan.Workbench;
 
@@ -10,7 +9,7 @@ internal sealed class ShotVerb : Verb
     private readonly Argument<string> _scene = new("SCENE") { Description = "The scene's name" };
     private readonly Option<string> _out = new("--out") { Description = "The PNG to write", Required = true };
     private readonly Option<float> _at = new("--at") { Description = "Seconds into it", DefaultValueFactory = _ => 1 };
-    private readonly SizeOption _size = new();
+    private readonly GameOptions _game;
 
     public ShotVerb()
         : base("shot", "Saves one frame of a scene")
@@ -18,25 +17,15 @@ internal sealed class ShotVerb : Verb
         Add(_scene);
         Add(_out);
         Add(_at);
-        Add(_size);
+        _game = new GameOptions(this);
     }
 
     protected override string Run(ParseResult arguments)
     {
-        var scene = arguments.GetRequiredValue(_scene);
         var file = arguments.GetRequiredValue(_out);
-        var (width, height) = arguments.GetValue(_size);
-        var host = new HeadlessHost();
-        Display.Resize(width, height);
+        var host = _game.CreateHost(arguments);
         using var services = new DesktopServices();
-        QuorvanGame.Register();
-        if (!Scenes.Has(scene))
-        {
-            throw new VerbException($"there is no scene '{scene}' among [{string.Join(", ", Scenes.Names)}]");
-        }
-
-        Scenes.Load(scene);
-        host.Step();
+        SavedGame.Open(host, arguments.GetRequiredValue(_scene), arguments.GetValue(_game.World));
         host.Run(arguments.GetValue(_at));
         host.SavePng(file);
         host.Errors.ForEach(Console.Error.WriteLine);

@@ -1,0 +1,2 @@
+global using EHeroKind = Quorvan.Scripts.GameManager.EHeroKind;
+global using EMapKind = Quorvan.Scripts.GameManager.EMapKind;

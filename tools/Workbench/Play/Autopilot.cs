@@ -1,0 +1,100 @@
+using Common;
+using Morvi.Module.Popup;
+using Quorvan.Scripts;
+using Quorvan.Workbench.Play.Pilots;
+
+namespace Quorvan.Workbench.Play;
+
+/// <summary>Plays the game through the pointer, handing each scene to its pilot, and fails on any error or stall.</summary>
+internal sealed class Autopilot
+{
+    private const float StallSeconds = 60;
+
+    private readonly HeadlessHost _host;
+    private readonly Flight _flight;
+    private readonly Hand _hand = new();
+    private readonly Clumsiness? _clumsiness;
+    private Node? _scene;
+    private IPilot? _pilot;
+    private (int Value, double Since) _progress;
+
+    public Autopilot(HeadlessHost host, Flight flight)
+    {
+        (_host, _flight) = (host, flight);
+        _clumsiness = flight.IsClumsy ? new Clumsiness(flight.Seed) : null;
+    }
+
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
+    /// <summary>The scenes so far, in order.</summary>
+    public List<string> Route { get; } = [];
+
+    public void FlyUntil(Func<bool> isThere)
+    {
+        while (!isThere())
+        {
+            Step();
+        }
+    }
+
+    public void Step()
+    {
+        if (_scene != Scenes.Root)
+        {
+            _scene = Scenes.Root;
+            _pilot = PilotOf(Scenes.ActiveName);
+            _progress = (int.MinValue, Time.Unscaled);
+            Route.Add(Scenes.ActiveName);
+        }
+
+        if (!_hand.IsBusy && _clumsiness?.Fumble(_hand) != true)
+        {
+            Act();
+        }
+
+        _hand.Move();
+        _host.Step();
+        Stepped?.Invoke();
+        Check();
+    }
+
+    private IPilot? PilotOf(string scene) => scene switch
+    {
+        GameManager._Map => new RunPilot(_flight),
+        _ => null,
+    };
+
+    private void Act()
+    {
+        if (Time.Scale == 0)
+        {
+            if (PopupManager.Instance.Top is ConfirmPopup pause)
+            {
+                _hand.Tap(pause.confirmButton.ScreenPoint);
+            }
+        }
+        else if (!UISetter.IsOnMoveScene)
+        {
+            _pilot?.Act(_hand);
+        }
+    }
+
+    private void Check()
+    {
+        if (_host.Errors is [var error, ..])
+        {
+            throw new VerbException($"error in '{Scenes.ActiveName}' at {Time.Unscaled:0.0} s: {error}");
+        }
+
+        var progress = _scene == Scenes.Root ? _pilot?.Progress ?? 0 : int.MinValue;
+        if (progress != _progress.Value)
+        {
+            _progress = (progress, Time.Unscaled);
+        }
+        else if (Time.Unscaled - _progress.Since > StallSeconds)
+        {
+            throw new VerbException($"no progress in '{Scenes.ActiveName}' for {StallSeconds} s, at {Time.Unscaled:0} s");
+        }
+    }
+}

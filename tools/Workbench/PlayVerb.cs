@@ -1,0 +1,68 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Quorvan.Desktop;
+using Quorvan.Scripts;
+using Quorvan.Workbench.Play;
+
+namespace Quorvan.Workbench;
+
+/// <summary>Lets the autopilot play from the world map back to the world map, with no window.</summary>
+internal sealed class PlayVerb : Verb
+{
+    private readonly GameOptions _game;
+    private readonly Option<bool> _campaign = new("--campaign") { Description = "Every world in turn, from a fresh save" };
+    private readonly Option<Flight.Half?> _lose = new("--lose") { Description = "Where to lose on purpose" };
+    private readonly Option<bool> _clumsy = new("--clumsy") { Description = "Add stray taps, drags, pauses and back keys" };
+    private readonly Option<float> _reaction = new("--reaction") { Description = "The pilot's reaction time in seconds" };
+    private readonly Option<int> _fps = new("--fps") { Description = "Frames a second", DefaultValueFactory = _ => 60 };
+    private readonly Option<string> _only = new("--only") { Description = "Play just this scene" };
+    private readonly Option<string> _shots = new("--shots") { Description = "A folder for pictures along the way" };
+    private readonly Option<float> _every = new("--every") { Description = "Seconds between them", DefaultValueFactory = _ => 3 };
+    private readonly Option<bool> _colliders = new("--colliders") { Description = "Draw the colliders in them" };
+
+    public PlayVerb()
+        : base("play", "Plays the game with an autopilot")
+    {
+        _game = new GameOptions(this);
+        foreach (var option in (Option[])[_campaign, _lose, _clumsy, _reaction, _fps, _only, _shots, _every, _colliders])
+        {
+            Add(option);
+        }
+    }
+
+    protected override string Run(ParseResult arguments)
+    {
+        var host = _game.CreateHost(arguments);
+        host.FramesPerSecond = Math.Max(1, arguments.GetValue(_fps));
+        Physics.ShowColliders = arguments.GetValue(_colliders);
+        using var services = new DesktopServices();
+        var flight = FlightOf(arguments);
+        var only = arguments.GetValue(_only);
+        SavedGame.Open(host, only ?? GameManager._contentSelect, flight.World);
+
+        var autopilot = new Autopilot(host, flight);
+        var logbook = new Logbook();
+        autopilot.Stepped += logbook.Step;
+        if (arguments.GetValue(_shots) is { } folder)
+        {
+            autopilot.Stepped += new Album(host, folder, arguments.GetValue(_every)).Step;
+        }
+
+        var clock = Stopwatch.StartNew();
+        autopilot.FlyUntil(() => flight.IsOver || (only != null && Scenes.ActiveName != only));
+        logbook.Print();
+        return $"played {Time.Unscaled:0} s at {Time.Unscaled / clock.Elapsed.TotalSeconds:0} times real time, "
+            + $"to '{Scenes.ActiveName}' with {GameManager.Instance.GetClearMapIndex()} worlds cleared";
+    }
+
+    private Flight FlightOf(ParseResult arguments) => new()
+    {
+        World = arguments.GetValue(_game.World),
+        IsHard = arguments.GetValue(_game.Hard),
+        Seed = arguments.GetValue(_game.Seed),
+        IsCampaign = arguments.GetValue(_campaign),
+        Lose = arguments.GetValue(_lose),
+        IsClumsy = arguments.GetValue(_clumsy),
+        Reaction = arguments.GetValue(_reaction),
+    };
+}

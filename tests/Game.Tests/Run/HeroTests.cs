@@ -3,7 +3,7 @@ using Quorvan.Scripts;
 using Quorvan.Scripts.Map;
 using Quorvan.Scripts.UI;
 
-namespace Quorvan.Tests.Run;
+namespace Quorvan.Game.Tests;
 
 public sealed class HeroTests : RunTest
 {

@@ -3,7 +3,7 @@ using Quorvan.Scripts.Item;
 using Quorvan.Scripts.Map;
 using static Quorvan.Scripts.Item.ItemBase.EItemType;
 
-namespace Quorvan.Tests.Run;
+namespace Quorvan.Game.Tests;
 
 public sealed class ItemTests : RunTest
 {

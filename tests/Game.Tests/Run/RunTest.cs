@@ -5,7 +5,7 @@ using Quorvan.Scripts.Item;
 using Quorvan.Scripts.Map;
 using Quorvan_Map;
 
-namespace Quorvan.Tests.Run;
+namespace Quorvan.Game.Tests;
 
 /// <summary>A run over plain floor, onto which a test puts what it wants the hero to meet.</summary>
 public abstract class RunTest : GameTest

@@ -4,7 +4,7 @@ using Quorvan.Scripts.Map;
 using Quorvan.Workbench;
 using Quorvan.Workbench.Play;
 
-namespace Quorvan.Tests.Run;
+namespace Quorvan.Game.Tests;
 
 public sealed class WholeRunTests : GameTest
 {

@@ -3,7 +3,7 @@ using Quorvan.Scripts.Item;
 using Quorvan_Map;
 using static Quorvan.Scripts.GameManager;
 
-namespace Quorvan.Tests.State;
+namespace Quorvan.Game.Tests;
 
 public sealed class GameManagerTests : GameTest
 {

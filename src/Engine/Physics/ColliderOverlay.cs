@@ -16,8 +16,11 @@ internal static class ColliderOverlay
         foreach (var collider in Physics.Colliders)
         {
             var color = collider.IsTrigger ? SKColors.LimeGreen : SKColors.Red;
+
+            // A zone over most of the view would tint everything in it.
+            var isZone = collider.Bounds.Width > camera.HalfHeight * 3 && collider.Bounds.Height > camera.HalfHeight;
             using var path = PathOf(collider.Placed());
-            (paint.Style, paint.Color) = (SKPaintStyle.Fill, color.WithAlpha(FillAlpha));
+            (paint.Style, paint.Color) = (SKPaintStyle.Fill, color.WithAlpha(isZone ? (byte)0 : FillAlpha));
             painter.Canvas.DrawPath(path, paint);
             (paint.Style, paint.Color) = (SKPaintStyle.Stroke, color);
             paint.StrokeWidth = LinePixels / camera.PixelsPerUnit;

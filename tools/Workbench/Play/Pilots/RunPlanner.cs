@@ -20,6 +20,7 @@ internal sealed class RunPlanner
     private readonly List<Rect> _ground = [];
     private readonly List<(Rect Area, float Speed)> _dangers = [];
     private readonly List<(Vector2 Position, float Worth)> _treats = [];
+    private readonly List<Rect> _shunned = [];
     private readonly Dictionary<(int Tick, int Lane), float> _known = [];
     private readonly Vector2 _start;
     private readonly float _speed = GameManager.Instance.entireSpeed;
@@ -63,7 +64,12 @@ internal sealed class RunPlanner
         }
         else if (collider.Node.Find<ItemBase>() is { } item)
         {
-            _treats.Add((area.Center, item.IsJelly ? 1 : seeksHarm ? -PowerUpWorth : PowerUpWorth));
+            if (seeksHarm && !item.IsJelly)
+            {
+                _shunned.Add(Rect.Around(area.Center, area.Size + new Vector2(2 * Margin)));
+            }
+
+            _treats.Add((area.Center, item.IsJelly ? 1 : PowerUpWorth));
         }
     }
 
@@ -101,7 +107,7 @@ internal sealed class RunPlanner
                 isHurt = true;
             }
 
-            if (isInHole)
+            if (isInHole || (isHurt && _harmWorth > 0))
             {
                 break;
             }
@@ -163,6 +169,11 @@ internal sealed class RunPlanner
         {
             var isPassed = treat.Position.X <= x && treat.Position.X > x - Tick * _speed;
             worth += isPassed && reach.Contains(treat.Position) ? treat.Worth : 0;
+        }
+
+        foreach (var powerUp in _shunned)
+        {
+            worth -= reach.Overlaps(powerUp) ? _harmWorth : 0;
         }
 
         return worth;

@@ -7,6 +7,9 @@ namespace Quorvan.Desktop;
 /// <summary>Runs the game in a window, in real time.</summary>
 public sealed class DesktopHost : IHost
 {
+    /// <summary>What the log says once the window has shown something.</summary>
+    public const string FirstFrameLine = "first frame";
+
     private const string IconPath = "ui/icons/app_icon";
 
     private static readonly TimeSpan NapWhileMinimised = TimeSpan.FromSeconds(0.25);
@@ -97,6 +100,11 @@ public sealed class DesktopHost : IHost
 
             GameLoop.Step(window.StartFrame());
             window.Show(FrameDrawer.Draw);
+            if (Time.Frame == 1)
+            {
+                Log.Info(FirstFrameLine);
+            }
+
             window.FinishFrame();
         }
 

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Quorvan.Workbench;
+using Quorvan.Workbench.Bench;
 
 var workbench = new RootCommand("Quorvan's tools for developers")
 {
@@ -7,5 +8,7 @@ var workbench = new RootCommand("Quorvan's tools for developers")
     new TablesVerb(),
     new ShotVerb(),
     new PlayVerb(),
+    new BenchVerb(),
+    new BareWindowVerb(),
 };
 return workbench.Parse(args).Invoke();

@@ -36,7 +36,7 @@ internal static class SavedGame
             Enter(world, scene);
         }
 
-        Scenes.Load(scene);
+        Scenes.LoadAsync(scene);
         host.Step();
     }
 

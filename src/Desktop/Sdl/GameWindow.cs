@@ -21,12 +21,18 @@ public sealed unsafe class GameWindow : IDisposable
     private SKSizeI _pictureSize;
 
     /// <param name="size">Null for the design size, fitted to the desktop.</param>
+    /// <param name="isPaced">False to show frames as fast as they come, for measuring them.</param>
     /// <exception cref="LaunchException">There is no display.</exception>
-    public GameWindow(SKSizeI? size)
+    public GameWindow(SKSizeI? size, bool isPaced = true)
     {
         StartVideo();
         var initial = size ?? FitToDesktop();
         _screen = (IScreen?)OpenGlScreen.OpenOrNull(initial) ?? new ProcessorScreen(initial);
+        if (!isPaced)
+        {
+            SDL_GL_SetSwapInterval(0);
+        }
+
         SDL_SetWindowMinimumSize(Window, SmallestWidth, SmallestHeight);
         SDL_ShowWindow(Window);
         ReportSize();

@@ -18,7 +18,7 @@ public sealed class HeadlessHost : IHost
     public DateTimeOffset Date => StartDate.AddSeconds(Time.Unscaled);
     public string Language { get; set; } = "English";
     public bool IsDebugBuild { get; set; }
-    public bool ShowsFrames => false;
+    public bool ShowsFrames { get; init; }
     public bool HasQuit { get; private set; }
     public List<Uri> Opened { get; } = [];
 

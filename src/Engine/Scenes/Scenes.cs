@@ -83,6 +83,7 @@ public static class Scenes
         PictureSweeper.OnLoadRequested();
         var preparation = Platform.Host.ShowsFrames ? scene.Prepare?.Invoke() : null;
         _pending?.IsDone = true;
-        return _pending = new SceneLoad(name, waitUntilReady && preparation != null ? preparation : Task.CompletedTask);
+        var readiness = waitUntilReady && preparation != null ? Background.Track(preparation) : Task.CompletedTask;
+        return _pending = new SceneLoad(name, readiness);
     }
 }

@@ -24,6 +24,9 @@ internal sealed class Autopilot
         _clumsiness = flight.IsClumsy ? new Clumsiness(flight.Seed) : null;
     }
 
+    /// <summary>Raised before every frame, when the pilot has done its thinking.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
@@ -54,6 +57,7 @@ internal sealed class Autopilot
         }
 
         _hand.Move();
+        Stepping?.Invoke();
         _host.Step();
         Stepped?.Invoke();
         Check();

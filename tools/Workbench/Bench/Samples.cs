@@ -1,0 +1,19 @@
+namespace Quorvan.Workbench.Bench;
+
+/// <summary>Measurements of one thing.</summary>
+internal sealed class Samples
+{
+    private readonly List<double> _values = new(capacity: 20_000);
+
+    public double Median => At(0.5);
+    public double Percentile95 => At(0.95);
+    public double Largest => At(1);
+
+    public void Add(double value) => _values.Add(value);
+
+    private double At(double fraction)
+    {
+        _values.Sort();
+        return _values.Count == 0 ? double.NaN : _values[(int)(fraction * (_values.Count - 1))];
+    }
+}

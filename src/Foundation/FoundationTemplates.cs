@@ -1,5 +1,6 @@
 using Morvi.Module.Popup;
 using Morvi.Module.ScreenEffect;
+using Morvi.Samples;
 
 namespace Morvi;
 
@@ -10,5 +11,6 @@ public static class FoundationTemplates
     {
         PopupTemplates.Register();
         ScreenEffectTemplates.Register();
+        SampleScenes.Register();
     }
 }

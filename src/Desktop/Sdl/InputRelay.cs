@@ -24,6 +24,10 @@ internal sealed class InputRelay
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Pointer.Release(Locate(happening.button.which, happening.button.x, happening.button.y));
                 break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when happening.button.Button == SDLButton.SDL_BUTTON_RIGHT:
+                Pointer.IsSecondaryDown = happening.button.down;
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 Pointer.Scroll(happening.wheel.y);
                 break;

@@ -13,7 +13,7 @@ public static class Pointer
     {
         Reports.Clear();
         (Position, Wheel, _wheelReported) = (default, 0, 0);
-        IsDown = WasPressed = WasReleased = IsTouch = false;
+        IsDown = WasPressed = WasReleased = IsTouch = IsSecondaryDown = false;
     });
 
     public static Vector2 Position { get; private set; }
@@ -26,6 +26,9 @@ public static class Pointer
 
     /// <summary>The pointer is a finger, which is nowhere while it is lifted. The host keeps this current.</summary>
     public static bool IsTouch { get; set; }
+
+    /// <summary>The right mouse button is held. The host keeps this current.</summary>
+    public static bool IsSecondaryDown { get; set; }
 
     public static void Move(Vector2 position) => Reports.Enqueue((position, null));
 

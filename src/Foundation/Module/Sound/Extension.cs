@@ -39,7 +39,9 @@ public sealed class Extension : Component
     public bool IsPlaying(string key) =>
         Manager.GetSoundSourceByKey(key) is { } row && Manager.Channel(row.type).Find(key) != null;
 
-    public void Stop(string key)
+    /// <param name="key">The row's key. Of an interval loop, the play that is sounding runs to its end.</param>
+    /// <param name="onResult">Never called: stopping is immediate.</param>
+    public void Stop(string key, Action<bool>? onResult = null)
     {
         switch (RowOrError(key))
         {

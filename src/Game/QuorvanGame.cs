@@ -1,4 +1,5 @@
 using Morvi;
+using Morvi.Module.CommonScene;
 using Quorvan.Scripts.Map;
 
 namespace Quorvan.Scripts;
@@ -6,11 +7,12 @@ namespace Quorvan.Scripts;
 /// <summary>The game as a host sees it: register it, load its first scene, and step frames.</summary>
 public static class QuorvanGame
 {
-    public const string FirstScene = "1.Logo";
+    public const string FirstScene = ShellScenes.Logo;
 
     public static void Register()
     {
         FoundationTemplates.Register();
+        ShellScenes.Register();
         RunScene.Register();
     }
 }

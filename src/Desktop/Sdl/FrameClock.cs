@@ -21,7 +21,8 @@ internal sealed class FrameClock
 
     public void FinishFrame(float refreshRate, bool hasVsync)
     {
-        var period = TimeSpan.FromSeconds((hasVsync ? ShareOfPeriodWithVsync : 1) / refreshRate);
+        var rate = Math.Min(refreshRate, Display.TargetFrameRate ?? refreshRate);
+        var period = TimeSpan.FromSeconds((hasVsync ? ShareOfPeriodWithVsync : 1) / rate);
         var rest = period - Stopwatch.GetElapsedTime(_frameStart);
         if (rest > TimeSpan.Zero)
         {

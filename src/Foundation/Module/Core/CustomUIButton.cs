@@ -25,7 +25,7 @@ public class CustomUIButton : UIButtonState
     public float activeSize = ACTIVE_SIZE;
     public int pressAllowElapsedMilliSec = 1000;
 
-    private const string ClickClipPath = "PopupResources/Sound/DefaultButton";
+    private const string ClickClipPath = "sound/clips/ui_click";
 
     private bool _isPressed = true;
     private bool _isEnter = true;
@@ -125,7 +125,7 @@ public class CustomUIButton : UIButtonState
 
     private void PlayClick()
     {
-        if (AudioClip.Find(ClickClipPath) is { } clip)
+        if (AudioClip.Load(ClickClipPath) is { } clip)
         {
             var node = Scenes.Root.AddChild("CustomUI Button Instance SoundSource");
             audioSource = node.Add(new AudioSource { Clip = clip });

@@ -77,7 +77,8 @@ internal static class MoreAppTemplates
         var dots = column.AddRect("Dots").AsRow(spacing: 10);
         var list = column.AddRect("List").AsGrid(ListColumns, spacing: 20, padding: 12);
         var footer = column.AddImage("Footer", Art["footer"]);
-        var logo = footer.AddButton("Morvi", Assets.Sprite("shell/morvi/morvi")).Sized(300, 115).At(0, -24);
+        var logo = footer.AddButton("Morvi", Assets.Sprite("ui/frames/panel")).Sized(320, 130).At(0, -18);
+        logo.AddImage("Mark", "shell/morvi/morvi").Within(260, 100).At(0, 4);
 
         page.AddImage("Header", Art["header"]).Anchor(Anchor.Top, 0, 40).Untouchable();
         var close = page.AddCustomButton("Close", Assets.Sprite("ui/buttons/close")).WithBackKey();

@@ -1,6 +1,8 @@
 using Morvi;
 using Morvi.Module.CommonScene;
 using Quorvan.Scripts.Map;
+using Quorvan.Scripts.StickerBook;
+using Quorvan.Scripts.UpgradeShop;
 
 namespace Quorvan.Scripts;
 
@@ -14,5 +16,7 @@ public static class QuorvanGame
         FoundationTemplates.Register();
         ShellScenes.Register();
         RunScene.Register();
+        ShopScene.Register();
+        StickerBookScene.Register();
     }
 }

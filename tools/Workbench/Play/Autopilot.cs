@@ -1,6 +1,8 @@
 using Common;
 using Morvi.Module.Popup;
+using Morvi.Module.StickerBook.Scripts;
 using Quorvan.Scripts;
+using Quorvan.Scripts.UpgradeShop;
 using Quorvan.Workbench.Play.Pilots;
 
 namespace Quorvan.Workbench.Play;
@@ -66,6 +68,8 @@ internal sealed class Autopilot
     private IPilot? PilotOf(string scene) => scene switch
     {
         GameManager._Map => new RunPilot(_flight),
+        ShopScene.Name => new ShopPilot(),
+        _ when StickerBookManager.SceneNames.Contains(scene) => new StickerBookPilot(),
         _ => null,
     };
 

@@ -1,7 +1,7 @@
 using Common;
 using Quorvan.Scripts;
 
-namespace Quorvan.Tests.Progress;
+namespace Quorvan.Game.Tests;
 
 /// <summary>For the scenes beside the world map: a saved game on disk, and a finger that moves in world units.</summary>
 public abstract class SideTripTest : GameTest

@@ -13,10 +13,11 @@ public static class StickerBookScene
 
     private const int CelebrationOrder = 950;
     private const int CellCount = 19;
-    private const float CellSize = 1.36f;
+    private const float CellSize = 1.4f;
     private const float CellGap = 0.14f;
     private const float CellStep = CellSize + CellGap;
-    private const float StripHeight = 1.7f;
+    private const float StripHeight = 1.68f;
+    private const float SlotY = 0.74f;
     private const float StripWidth = 15.6f;
 
     /// <summary>A sticker may overlap the strip's edge a little, so that things can stand on the ground.</summary>
@@ -36,7 +37,8 @@ public static class StickerBookScene
     /// <summary>It takes no presses of its own: the panel tells a scroll from a take-out.</summary>
     private static readonly Template<StickerSlot> Slot = new("Slot", node =>
     {
-        node.Add(new SpriteRenderer { Order = StripOrder + 1 });
+        node.Add(new SpriteRenderer { Order = StripOrder + 2 });
+        AddPicture(node, Assets.Sprite("stickers/book/slot"), StripOrder + 1);
         node.Add(new BoxCollider { Size = new Vector2(CellStep, SlotReach) });
         node.Add<UserInput>();
         return node.Add<StickerSlot>();
@@ -52,17 +54,17 @@ public static class StickerBookScene
 
     private static string NameOf(EMapKind world) => StickerBookManager.SceneNames[(int)world - 1];
 
-    private static string SheetOf(EMapKind world) => $"stickerbook/{world.Key}";
+    private static string SheetOf(EMapKind world) => $"stickers/board_{(int)world}";
 
     private static Task Prepare(EMapKind world) => Assets.Preload(
-        SheetOf(world), "stickerbook/panel", StickerResourceData.SlotSheet, StickerResourceData.BigSheet,
+        SheetOf(world), "stickers/book", StickerResourceData.SlotSheet, StickerResourceData.BigSheet,
         "effects", "ui/buttons", "ui/boards", "ui/frames", "ui/icons", "ui/popups");
 
     private static void Build(Node scene, EMapKind world)
     {
         GameManager.Instance.InitIfOpenedDirectly();
         CameraAutoAspect.AddTo(scene);
-        scene.AddChild("Picture").Add(new SpriteRenderer { Sprite = Assets.Sheet(SheetOf(world))["board"], Order = Order.Sky });
+        AddPicture(scene, Assets.Sheet(SheetOf(world))["board"], Order.Sky);
 
         // The book starts before the panel, to which it hands the scene's name.
         var bookNode = scene.AddChild("Book");
@@ -74,7 +76,7 @@ public static class StickerBookScene
             movableArea = AddMovableArea(scene),
             stickerPrf = Sticker,
         });
-        var panel = AddPanel(scene.AddChild("Panel"), board, mapId: (int)world);
+        var panel = AddPanel(scene.AddChild("Panel"), board, world);
         var book = bookNode.Add(new StickerBookManager
         {
             stickerResourceData = table,
@@ -96,7 +98,7 @@ public static class StickerBookScene
         return area;
     }
 
-    private static StickerPanel AddPanel(Node node, StickerBoard board, int mapId)
+    private static StickerPanel AddPanel(Node node, StickerBoard board, EMapKind world)
     {
         var touchArea = node.Add(new BoxCollider { Size = new Vector2(StripWidth, StripHeight) });
         node.Add(new UserInput { allowXAxis = false, allowYAxis = false });
@@ -107,17 +109,16 @@ public static class StickerBookScene
             updateAnchor = true,
         });
 
-        var bottom = new Vector2(0, -StripHeight / 2);
-        node.AddChild("Tray", bottom).Add(new SpriteRenderer { Sprite = Assets.Sprite("stickerbook/panel/strip"), Order = StripOrder });
-        var strip = node.AddChild("Strip");
+        var edge = node.AddChild("Bottom edge", 0, -StripHeight / 2);
+        AddPicture(edge, Assets.Sheet(SheetOf(world))["strip"], StripOrder);
+        var strip = edge.AddChild("Strip", 0, SlotY);
         return node.Add(new StickerPanel
         {
             board = board,
-            mapId = mapId,
+            mapId = (int)world,
             stickerPrf = Sticker,
             stickerMovableArea = board.movableArea,
-            stickerRewindCheckCollider =
-                node.AddChild("Drop zone", bottom).Add(new BoxCollider { Size = new Vector2(StripWidth, 2 * DropZoneHeight) }),
+            stickerRewindCheckCollider = edge.Add(new BoxCollider { Size = new Vector2(StripWidth, 2 * DropZoneHeight) }),
             blockAreas = [],
             contents = strip.Add(new StickerContents
             {
@@ -136,8 +137,7 @@ public static class StickerBookScene
     private static Node AddCelebration(Node node)
     {
         node.Active = false;
-        node.AddChild("Confetti").Add(new Particles("effects/common/confetti_rain") { Order = CelebrationOrder });
-        node.AddChild("Fireworks").Add(new Particles("effects/common/fireworks") { Order = CelebrationOrder });
+        node.Add(new Particles("stickers/celebration/complete") { Order = CelebrationOrder });
         return node;
     }
 
@@ -159,4 +159,7 @@ public static class StickerBookScene
             hud.AddStickerTools(book);
         }
     }
+
+    private static void AddPicture(Node parent, Sprite sprite, int order) =>
+        parent.AddChild(sprite.Name).Add(new SpriteRenderer { Sprite = sprite, Order = order });
 }

@@ -3,7 +3,7 @@ using Morvi.Module.Popup;
 using Morvi.Module.Sound;
 using static Morvi.Module.StickerBook.Scripts.StickerBookEnum;
 
-namespace Quorvan.Tests.Progress.Book;
+namespace Quorvan.Game.Tests;
 
 public sealed class StickerBoardTests : StickerBookTest
 {

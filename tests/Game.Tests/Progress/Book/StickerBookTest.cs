@@ -1,6 +1,6 @@
 using Morvi.Module.StickerBook.Scripts;
 
-namespace Quorvan.Tests.Progress.Book;
+namespace Quorvan.Game.Tests;
 
 /// <summary>The steps of a child with the sticker book.</summary>
 public abstract class StickerBookTest : SideTripTest

@@ -1,7 +1,7 @@
 using Common;
 using static Morvi.Module.StickerBook.Scripts.StickerBookEnum;
 
-namespace Quorvan.Tests.Progress.Book;
+namespace Quorvan.Game.Tests;
 
 public sealed class StickerStripTests : StickerBookTest
 {
@@ -36,7 +36,7 @@ public sealed class StickerStripTests : StickerBookTest
         Assert.Equal(rest, Strip.X);
         Assert.Empty(Stickers);
         Assert.True(Slots[0].Node.X < -8 && Slots[^1].Node.X > 8);
-        Assert.All(Slots, slot => Assert.Equal((((int)MathF.Round((slot.Node.X - rest) / 1.5f) % 40) + 40) % 40, slot.Id));
+        Assert.All(Slots, slot => Assert.Equal((((int)MathF.Round((slot.Node.X - rest) / 1.54f) % 40) + 40) % 40, slot.Id));
         Assert.All(Slots, slot => Assert.Equal(slot.Id < 4, slot.state == StickerState.Basic));
     }
 

@@ -3,7 +3,7 @@ using Quorvan.Scripts;
 using Quorvan.Scripts.UpgradeShop;
 using static Quorvan.Scripts.GameManager.EHeroKind;
 
-namespace Quorvan.Tests.Progress.Shop;
+namespace Quorvan.Game.Tests;
 
 public sealed class UpgradeShopTests : SideTripTest
 {

@@ -21,8 +21,8 @@ public static class HandsGuideBuilder
             Vector2 at, int order = DefaultOrder, Action<HandsGuideTouch>? setUp = null) =>
             Attach(parent, at, setUp, node => new HandsGuideTouch
             {
-                pointEffectSRr = AddPicture(node, Art["mark_touch"], order),
-                handle = AddPicture(node, Open, order).Node,
+                pointEffectSRr = node.AddPicture(Art["mark_touch"], order),
+                handle = node.AddPicture(Open, order).Node,
                 basicSpr = Open,
                 holdSpr = Pressing,
                 audioClip = Clip("touch"),
@@ -32,8 +32,8 @@ public static class HandsGuideBuilder
             Vector2 at, int order = DefaultOrder, Action<HandsGuideHold>? setUp = null) =>
             Attach(parent, at, setUp, node => new HandsGuideHold
             {
-                pointEffectSRrs = [.. Enumerable.Range(0, 3).Select(i => AddPicture(node, Art[$"mark_{i}"], order))],
-                handle = AddPicture(node, Open, order).Node,
+                pointEffectSRrs = [.. Enumerable.Range(0, 3).Select(i => node.AddPicture(Art[$"mark_{i}"], order))],
+                handle = node.AddPicture(Open, order).Node,
                 basicSpr = Open,
                 holdSpr = Pressing,
                 audioClip = Clip("hold"),
@@ -84,7 +84,7 @@ public static class HandsGuideBuilder
                 radius = radius,
                 circle = AddCircle(node, order, out var pivot),
                 pivot = pivot,
-                handle = AddPicture(node, Pressing, order).Node,
+                handle = node.AddPicture(Pressing, order).Node,
             });
     }
 
@@ -101,20 +101,17 @@ public static class HandsGuideBuilder
 
     private static AudioClip? Clip(string gesture) => AudioClip.Load($"sound/clips/guide_{gesture}");
 
-    private static SpriteRenderer AddPicture(Node parent, Sprite sprite, int order) =>
-        parent.AddChild(sprite.Name).Add(new SpriteRenderer { Sprite = sprite, Order = order });
-
     private static Node AddTrailingHand(Node parent, Sprite hand, int order, out Trail trail)
     {
         var handle = parent.AddChild("Handle");
         trail = handle.Add(new Trail { Seconds = 0.6f, StartWidth = 0.36f, Order = order });
-        AddPicture(handle, hand, order);
+        handle.AddPicture(hand, order);
         return handle;
     }
 
     private static Node AddCircle(Node parent, int order, out Node pivot)
     {
-        var circle = AddPicture(parent, Art["circle"], order).Node;
+        var circle = parent.AddPicture(Art["circle"], order).Node;
         pivot = circle.AddChild("Pivot", 0, 1);
         return circle;
     }

@@ -38,7 +38,7 @@ public static class StickerBookScene
     private static readonly Template<StickerSlot> Slot = new("Slot", node =>
     {
         node.Add(new SpriteRenderer { Order = StripOrder + 2 });
-        AddPicture(node, Assets.Sprite("stickers/book/slot"), StripOrder + 1);
+        node.AddPicture(Assets.Sprite("stickers/book/slot"), StripOrder + 1);
         node.Add(new BoxCollider { Size = new Vector2(CellStep, SlotReach) });
         node.Add<UserInput>();
         return node.Add<StickerSlot>();
@@ -64,7 +64,7 @@ public static class StickerBookScene
     {
         GameManager.Instance.InitIfOpenedDirectly();
         CameraAutoAspect.AddTo(scene);
-        AddPicture(scene, Assets.Sheet(SheetOf(world))["board"], Order.Sky);
+        scene.AddPicture(Assets.Sheet(SheetOf(world))["board"], Order.Sky);
 
         // The book starts before the panel, to which it hands the scene's name.
         var bookNode = scene.AddChild("Book");
@@ -110,7 +110,7 @@ public static class StickerBookScene
         });
 
         var edge = node.AddChild("Bottom edge", 0, -StripHeight / 2);
-        AddPicture(edge, Assets.Sheet(SheetOf(world))["strip"], StripOrder);
+        edge.AddPicture(Assets.Sheet(SheetOf(world))["strip"], StripOrder);
         var strip = edge.AddChild("Strip", 0, SlotY);
         return node.Add(new StickerPanel
         {
@@ -159,7 +159,4 @@ public static class StickerBookScene
             hud.AddStickerTools(book);
         }
     }
-
-    private static void AddPicture(Node parent, Sprite sprite, int order) =>
-        parent.AddChild(sprite.Name).Add(new SpriteRenderer { Sprite = sprite, Order = order });
 }

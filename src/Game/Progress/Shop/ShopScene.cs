@@ -23,6 +23,8 @@ public static class ShopScene
 
     private static readonly Atlas Art = new("shop/shop", "heroes/cards");
 
+    private static Sheet Room => Assets.Sheet("shop/shop");
+
     private static GameManager Game => GameManager.Instance;
 
     public static void Register() => Scenes.Register(Name, Build, Prepare);
@@ -37,7 +39,7 @@ public static class ShopScene
     {
         Game.InitIfOpenedDirectly();
         CameraAutoAspect.AddTo(scene);
-        AddPicture(scene, "backdrop", Order.Sky);
+        scene.AddPicture(Room["backdrop"], Order.Sky);
         AddDisplay(scene.AddChild("Display", 0, 2.78f));
 
         var hud = scene.AddHud();
@@ -47,8 +49,10 @@ public static class ShopScene
             loadingType = LoadSceneButton.ELoadingType.OpenAndClose,
         });
 
-        var bar = AddBar(scene.AddChild("Bar"), hud.AddCoinCounter());
-        bar.upgradeShop = scene.AddChild("Shop").Add(new UpgradeShop
+        // The shop starts before its bar, which must find the basic costumes owned.
+        var shop = scene.AddChild("Shop");
+        var bar = AddBar(shop.AddChild("Bar"), hud.AddCoinCounter());
+        bar.upgradeShop = shop.Add(new UpgradeShop
         {
             upgradeAtlas = Art,
             heroPlatforms = [.. Enum.GetValues<EHeroKind>().Select(hero => AddPlatform(scene, hero))],
@@ -61,11 +65,11 @@ public static class ShopScene
     {
         var (x, top) = Places[(int)hero];
         var node = scene.AddChild(hero.ToString(), x, PlatformY);
-        AddPicture(node, $"platform_{hero.Key}", PlatformOrder);
+        node.AddPicture(Room[$"platform_{hero.Key}"], PlatformOrder);
         AddTouchBox(node, new Vector2(2.4f, 3.4f), offset: new Vector2(0, 1.7f)).Enabled = false;
 
         // A freed hero's hearts take the lock's place.
-        var badge = AddPicture(node, "lock", PlatformOrder + 1, new Vector2(0, 0.38f));
+        var badge = node.AddPicture(Room["lock"], PlatformOrder + 1, new Vector2(0, 0.38f));
         return node.Add(new HeroPlatform
         {
             heroKind = hero,
@@ -79,7 +83,7 @@ public static class ShopScene
 
     private static UpgradeShopBar AddBar(Node node, CoinUI counter)
     {
-        AddPicture(node, "bar", BarOrder);
+        node.AddPicture(Room["bar"], BarOrder);
         return node.Add(new UpgradeShopBar
         {
             coinUI = counter,
@@ -95,7 +99,7 @@ public static class ShopScene
         var node = bar.AddChild($"Costume {costume}", (costume - 1) * IconStep, 0.9f);
         node.Add(new SpriteRenderer { Order = BarOrder + 1 });
         AddTouchBox(node, new Vector2(1.7f));
-        var tag = AddPicture(node, "price_tag", BarOrder + 3, new Vector2(0, -0.58f)).Node;
+        var tag = node.AddPicture(Room["price_tag"], BarOrder + 3, new Vector2(0, -0.58f)).Node;
         return node.Add(new UpgradeIcon
         {
             suitSr = node.AddChild("Suit", UpgradeIcon.SuitPosition).Add(new SpriteRenderer { Order = BarOrder + 2 }),
@@ -122,7 +126,4 @@ public static class ShopScene
         node.Add(new BoxCollider { Size = size, Offset = offset });
         return node.Add(new UserInput { useClick = true });
     }
-
-    private static SpriteRenderer AddPicture(Node parent, string name, int order, Vector2 at = default) =>
-        parent.AddChild(name, at).Add(new SpriteRenderer { Sprite = Art[name], Order = order });
 }

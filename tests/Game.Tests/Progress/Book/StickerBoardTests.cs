@@ -77,12 +77,11 @@ public sealed class StickerBoardTests : StickerBookTest
         var button = Book.panel.blockAreas[2].Node.Position;
 
         Carry(SlotOf(2).Node.Position, button, secondsAfter: 0);
-        var dropped = StickerOf(2).Node.Position;
-        Assert.Empty(Saved());
+        Assert.True(StickerOf(2).Collider.Contains(button));
 
         Host.Run(1);
-        var expected = dropped * 6 / 7 - new Vector2(0, dropped.Length() / 14);
-        Assert.InRange(Vector2.Distance(expected, Assert.Single(Saved()).position.AsVector2()), 0, 0.15f);
+        Assert.False(StickerOf(2).Collider.Contains(button));
+        Assert.Equal(StickerOf(2).Node.Position, Assert.Single(Saved()).position.AsVector2());
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed partial class BackGroundBuilder
     private string _cloudSpriteName = "";
     private int _cloudNum = 2;
 
-    private static float CloudCenterLinePosY =>
+    private static float _cloudCenterLinePosY =>
         IsBossMap && Game.currMapKind is EMapKind.Ocean or EMapKind.ThemePark ? 1 : 1.8f;
 
     public void RemoveCloud(Cloud cloud) => _cloudList.Remove(cloud);
@@ -41,7 +41,7 @@ public sealed partial class BackGroundBuilder
 
     private void InitClouds()
     {
-        cloudParent.LocalY = CloudCenterLinePosY;
+        cloudParent.LocalY = _cloudCenterLinePosY;
         for (var i = 0; i < (int)(2 * GameRealSize.X / _cloudMinInterval); i++)
         {
             MakeCloud(_cloudMinInterval * i - GameRealSize.X);

@@ -21,26 +21,22 @@ public sealed partial class BackGroundBuilder : GameComponent
     private static readonly float[] _closeBackSpeedArr = _middleSpeedArr;
     private static readonly float[] _closeSpeedArr = [0.25f, 0.25f, 0.4f, 0.4f, 0.5f, 0.5f, 0.5f];
 
-    private static bool IsBossMap => Game.currStageKind == EStageKind.Boss;
+    // By world.
+    private static readonly string[] _sunMoonName = ["sun", "none", "moon", "moon", "sun", "none"];
+    private static readonly Vector2[] _sunMoonPos =
+        [new(0, -1.05f), new(0, -100), new(0, 2.25f), new(0, 0), new(-1.75f, 1.05f), new(0, -100)];
 
-    private static (string Name, Vector2 Position)? SunOrMoon => Game.currMapKind switch
-    {
-        EMapKind.City => ("sun", new Vector2(0, -1.05f)),
-        EMapKind.ThemePark => ("moon", new Vector2(0, 2.25f)),
-        EMapKind.SnowLand => ("moon", Vector2.Zero),
-        EMapKind.Desert => ("sun", new Vector2(-1.75f, 1.05f)),
-        _ => null,
-    };
+    private static bool IsBossMap => Game.currStageKind == EStageKind.Boss;
 
     /// <summary>Shows the current stage.</summary>
     public void UpdateBackGroundKind()
     {
         SetSkyBack();
         SetSunMoon();
-        farBack.Show(index => Game.currAtlas[$"{Game.StagePrefix}_background_far_{index % 2}"]);
-        middleBack.Show(index => Game.currAtlas[$"{Game.StagePrefix}_background_middle_{index % 2}"]);
-        closeBack.Show(_ => Game.currAtlas.Find($"{Game.StagePrefix}_background_close_back"));
-        closeFront.Show(_ => Game.currAtlas.Find($"{Game.StagePrefix}_background_close_front"));
+        SetFarBackSprite();
+        SetMiddleBackSprite();
+        SetCloseBackSprite();
+        SetCloseFrontSprite();
         SetCloudSpriteName();
         ChangeAllSpawnCloud();
     }
@@ -89,6 +85,8 @@ public sealed partial class BackGroundBuilder : GameComponent
 
     private static Color Wash(string color, float alpha = 0.1f) => Color.Hex(color).WithAlpha(alpha);
 
+    private static string LayerName(string layer) => $"{Game.StagePrefix}_background_{layer}";
+
     private void SetSkyBack()
     {
         UISetter.SetSprite(skyBack, Game.currAtlas, $"{Game.StagePrefix}_sky");
@@ -97,13 +95,21 @@ public sealed partial class BackGroundBuilder : GameComponent
 
     private void SetSunMoon()
     {
-        if (Game.currStageKind is EStageKind.Boss or EStageKind.Cave or EStageKind.GhostHouse
-            && SunOrMoon is var (name, position))
+        if (Game.currStageKind is EStageKind.Boss or EStageKind.Cave or EStageKind.GhostHouse)
         {
-            UISetter.SetSprite(sunMoon, Game.currAtlas, $"{Game.currMapKindStr}_boss_{name}");
-            sunMoon.Node.LocalPosition = position;
+            var world = (int)Game.currMapKind - 1;
+            sunMoon.Sprite = Game.currAtlas.Find($"{Game.currMapKindStr}_boss_{_sunMoonName[world]}");
+            sunMoon.Node.LocalPosition = _sunMoonPos[world];
         }
     }
+
+    private void SetFarBackSprite() => farBack.Show(index => Game.currAtlas[LayerName($"far_{index % 2}")]);
+
+    private void SetMiddleBackSprite() => middleBack.Show(index => Game.currAtlas[LayerName($"middle_{index % 2}")]);
+
+    private void SetCloseBackSprite() => closeBack.Show(_ => Game.currAtlas.Find(LayerName("close_back")));
+
+    private void SetCloseFrontSprite() => closeFront.Show(_ => Game.currAtlas.Find(LayerName("close_front")));
 
     private void InitBackGroundSpeed()
     {

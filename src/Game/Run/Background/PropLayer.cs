@@ -21,7 +21,9 @@ public sealed class PropLayer : GameComponent
         }
     }
 
-    protected override void OnUpdate()
+    protected override void OnUpdate() => MoveClose();
+
+    private void MoveClose()
     {
         if (_lastCloseRenderer is not { } last)
         {

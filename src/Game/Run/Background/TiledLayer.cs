@@ -30,7 +30,9 @@ public sealed class TiledLayer : GameComponent
         }
     }
 
-    protected override void OnUpdate()
+    protected override void OnUpdate() => MoveBack();
+
+    private void MoveBack()
     {
         var tiles = Node.Children;
         for (var i = 0; i < tiles.Count; i++)

@@ -16,11 +16,11 @@ public sealed class RunGameEndBoss : VisitingBoss
     private static readonly float[] _targetScale = [0.5f, 0.8f, 0.6f, 0.5f];
     private static readonly float[] _targetPer = [0, 0.23f, 0.514f, 0.657f];
 
-    private static float SideOutPosX => GameRealSize.X + 5;
+    private static float _sideOutPosX => GameRealSize.X + 5;
 
     public void SetMapEndBoss()
     {
-        Node.Scaled(_targetScale[0]).Position = new Vector2(SideOutPosX, 0);
+        Node.Scaled(_targetScale[0]).Position = new Vector2(_sideOutPosX, 0);
         Dress(_move);
         Node.AddChild("Tail").Add(new Particles(GameArt.EffectOf(Game.currMapKind, "boss_tail")) { Order = Order.VisitingBoss - 1 });
     }
@@ -39,11 +39,11 @@ public sealed class RunGameEndBoss : VisitingBoss
         yield return warning.PlayWarningSeq();
 
         Sounds.PlayIfPresent(BossSound("zet"));
-        yield return Node.MoveX(-SideOutPosX, 1).Linear();
+        yield return Node.MoveX(-_sideOutPosX, 1).Linear();
         yield return Wait.Seconds(0.3f);
 
         Node.Scale *= new Vector2(-1, 1);
-        yield return Node.MoveX(SideOutPosX, 1).Linear();
+        yield return Node.MoveX(_sideOutPosX, 1).Linear();
 
         Sounds.Play(BossSound("03"));
         Node.Scaled(_targetScale[0]);

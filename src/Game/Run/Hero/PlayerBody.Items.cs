@@ -1,5 +1,3 @@
-using Shape = (System.Numerics.Vector2 Offset, System.Numerics.Vector2 Size);
-
 namespace Quorvan.Scripts.Map;
 
 // The three transformations. Bike and skill replace one another; the giant goes with either.
@@ -18,10 +16,13 @@ public sealed partial class PlayerBody
     private const float _skillDuration = 4;
     private const float _defaultScale = HeroMeasures.Scale;
 
-    private static readonly Shape BigShape = (new(0, 1.39f), new(1.59f, 3.39f));
-    private static readonly Shape BikeShape = (new(0, 1.44f), new(3.203202f, 3.27f));
+    private static readonly Vector2 _bigCapsuleOffset = new(0, 1.39f);
+    private static readonly Vector2 _bigCapsuleSize = new(1.59f, 3.39f);
+    private static readonly Vector2 _bikeCapsuleOffset = new(0, 1.44f);
+    private static readonly Vector2 _bikeCapsuleSize = new(3.203202f, 3.27f);
 
-    private Shape _defaultShape;
+    private Vector2 _defaultBodyColOffSet;
+    private Vector2 _defaultBodyColSize;
     private Routine? _bikeCoroutine;
     private Routine? _bigCoroutine;
     private Routine? _skillCoroutine;
@@ -58,7 +59,7 @@ public sealed partial class PlayerBody
         // Also in the middle of getting on or off.
         _canChangeAnim = true;
         SetPlayerAnimState(EPlayerAnimState.Run);
-        SetShape(_defaultShape);
+        FitCollider();
         Game.ResumeSpeed();
     }
 
@@ -89,7 +90,10 @@ public sealed partial class PlayerBody
         running = StartRoutine(steps);
     }
 
-    private void SetShape(Shape shape) => (_bodyCol.Offset, _bodyCol.Size) = shape;
+    private void FitCollider() => (_bodyCol.Offset, _bodyCol.Size) =
+        playerAnimState == EPlayerAnimState.Bike ? (_bikeCapsuleOffset, _bikeCapsuleSize)
+        : isBreaker ? (_bigCapsuleOffset, _bigCapsuleSize)
+        : (_defaultBodyColOffSet, _defaultBodyColSize);
 
     /// <summary>Plays an animation that nothing interrupts, without a cross-fade.</summary>
     private RigEntry? PlayLocked(string animName)
@@ -106,7 +110,7 @@ public sealed partial class PlayerBody
         SetPlayerReactState(EPlayerReactState.Biker, endFlag: false);
         PlayerController.PlayVoice("get_item");
         Sounds.Play("run_item_motorcycle");
-        SetShape(BikeShape);
+        FitCollider();
         Game.SetEntireSpeed(2);
         yield return PlayLocked(_on);
 
@@ -116,9 +120,9 @@ public sealed partial class PlayerBody
         BikeFire.Off();
         yield return PlayLocked(_off);
 
-        SetShape(_defaultShape);
-        Game.ResumeSpeed();
         SetPlayerAnimState(EPlayerAnimState.Run);
+        FitCollider();
+        Game.ResumeSpeed();
         yield return Wait.Do(CInvincible());
     }
 
@@ -149,12 +153,12 @@ public sealed partial class PlayerBody
         isBreaker = true;
         Sounds.Play("run_item_giant");
         hero.ScaleTo(1, 0.5f);
-        SetShape(BigShape);
+        FitCollider();
         yield return Wait.Seconds(_bigDuration);
         yield return hero.ScaleTo(_defaultScale, 0.5f);
 
-        SetShape(playerAnimState == EPlayerAnimState.Bike ? BikeShape : _defaultShape);
         isBreaker = false;
+        FitCollider();
 
         // A bike or a skill brings its own. Any other invincibility is one that this giant cut off before its end.
         if (_bikeCoroutine is not { IsDone: false } && _skillCoroutine is not { IsDone: false })

@@ -141,7 +141,7 @@ public sealed partial class PlayerBody : GameComponent
     {
         (_rigid2D, _bodyCol, _bodySkelAnim) = (Node.Get<Body>(), Node.Get<CapsuleCollider>(), Node.Get<Rig>());
         SetCanReact(false);
-        _defaultShape = (_bodyCol.Offset, _bodyCol.Size);
+        (_defaultBodyColOffSet, _defaultBodyColSize) = (_bodyCol.Offset, _bodyCol.Size);
         _invincibleBlinkSeq = UISetter.TweenDamageBlink(_bodySkelAnim, 10, null, 0.5f);
     }
 

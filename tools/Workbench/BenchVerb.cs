@@ -12,7 +12,8 @@ internal sealed class BenchVerb : Verb
     private static readonly SKSizeI[] Sizes = [new(1280, 720), new(1920, 1080)];
 
     private readonly Option<EMapKind?> _world = new("--world") { Description = "Only this world's frames" };
-    private readonly Option<float> _seconds = new("--seconds") { Description = "Of each scene", DefaultValueFactory = _ => 30 };
+    private readonly Option<float> _seconds =
+        new("--seconds") { Description = "Of each scene", DefaultValueFactory = _ => 30 };
     private int _missed;
 
     public BenchVerb()
@@ -55,7 +56,8 @@ internal sealed class BenchVerb : Verb
     {
         using var window = new GameWindow(size, isPaced: false);
         var reference = ReferenceFrame.Measure(window);
-        Console.WriteLine($"| **{size.Width}x{size.Height}**: the reference frame, median | {reference.Median:0.00} ms | | |");
+        Console.WriteLine(
+            $"| **{size.Width}x{size.Height}**: the reference frame, median | {reference.Median:0.00} ms | | |");
 
         TimedPlay Time(string name, string scene, EMapKind world)
         {
@@ -71,7 +73,8 @@ internal sealed class BenchVerb : Verb
 
         // The scene with the longest frame gets two more tries: the machine's own hiccups are not the game's.
         var worst = all.MaxBy(play => play.Frame.Largest)!;
-        var (scene, world) = (runs.Contains(worst) ? GameManager._Map : GameManager._Boss, worlds[all.IndexOf(worst) % worlds.Length]);
+        var (scene, world) =
+            (runs.Contains(worst) ? GameManager._Map : GameManager._Boss, worlds[all.IndexOf(worst) % worlds.Length]);
         TimedPlay[] tries = [worst, new(window, scene, world, seconds), new(window, scene, world, seconds)];
         Report("longest frame, best of three", tries.Min(play => play.Frame.Largest), 5 * reference.Median, "ms");
     }

@@ -25,7 +25,9 @@ internal sealed class GameOptions
     public Option<bool> Hard { get; } = new("--hard") { Description = "With every world cleared: hard mode" };
     public Option<int> Seed { get; } = new("--seed") { Description = "The seed of the game's chance" };
 
-    /// <summary>A fresh process on the chosen device, with the save of a child who has reached the chosen world.</summary>
+    /// <summary>
+    /// A fresh process on the chosen device, with the save of a child who has reached the chosen world.
+    /// </summary>
     public HeadlessHost CreateHost(ParseResult arguments)
     {
         var host = new HeadlessHost(arguments.GetValue(Seed));

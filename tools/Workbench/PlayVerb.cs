@@ -10,14 +10,18 @@ namespace Quorvan.Workbench;
 internal sealed class PlayVerb : Verb
 {
     private readonly GameOptions _game;
-    private readonly Option<bool> _campaign = new("--campaign") { Description = "Every world in turn, from a fresh save" };
+    private readonly Option<bool> _campaign =
+        new("--campaign") { Description = "Every world in turn, from a fresh save" };
     private readonly Option<Flight.Half?> _lose = new("--lose") { Description = "Where to lose on purpose" };
-    private readonly Option<bool> _clumsy = new("--clumsy") { Description = "Add stray taps, drags, pauses and back keys" };
-    private readonly Option<float> _reaction = new("--reaction") { Description = "The pilot's reaction time in seconds" };
+    private readonly Option<bool> _clumsy =
+        new("--clumsy") { Description = "Add stray taps, drags, pauses and back keys" };
+    private readonly Option<float> _reaction =
+        new("--reaction") { Description = "The pilot's reaction time in seconds" };
     private readonly Option<int> _fps = new("--fps") { Description = "Frames a second", DefaultValueFactory = _ => 60 };
     private readonly Option<string> _only = new("--only") { Description = "Play just this scene" };
     private readonly Option<string> _shots = new("--shots") { Description = "A folder for pictures along the way" };
-    private readonly Option<float> _every = new("--every") { Description = "Seconds between them", DefaultValueFactory = _ => 3 };
+    private readonly Option<float> _every =
+        new("--every") { Description = "Seconds between them", DefaultValueFactory = _ => 3 };
     private readonly Option<bool> _colliders = new("--colliders") { Description = "Draw the colliders in them" };
 
     public PlayVerb()

@@ -12,7 +12,9 @@ public static class Chance
 
     public static void Seed(int seed) => _random = new Random(seed);
 
-    /// <summary>A whole number from <paramref name="min"/> to below <paramref name="limit"/>, if there is one.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="min"/> to below <paramref name="limit"/>, if there is one.
+    /// </summary>
     public static int Range(int min, int limit) => limit > min ? _random.Next(min, limit) : min;
 
     public static float Range(float min, float max) => float.Lerp(min, max, Value);

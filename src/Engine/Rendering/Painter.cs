@@ -24,7 +24,9 @@ internal sealed class Painter
             * new Matrix3x2(outer.ScaleX, outer.SkewY, outer.SkewX, outer.ScaleY, outer.TransX, outer.TransY);
     }
 
-    /// <summary>Whether anything of a rectangle, in the space that <paramref name="toWorld"/> leads from, shows.</summary>
+    /// <summary>
+    /// Whether anything of a rectangle, in the space that <paramref name="toWorld"/> leads from, shows.
+    /// </summary>
     public bool CanSee(Rect bounds, Matrix3x2 toWorld) => bounds.Transformed(toWorld * WorldToScreen).Overlaps(Visible);
 
     /// <summary>Draws from now on in the space that <paramref name="toWorld"/> leads from.</summary>

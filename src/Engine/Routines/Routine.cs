@@ -1,6 +1,8 @@
 namespace Morvi.Engine;
 
-/// <summary>One run of an iterator across frames. Made by <see cref="Component.StartRoutine"/> and never reused.</summary>
+/// <summary>
+/// One run of an iterator across frames. Made by <see cref="Component.StartRoutine"/> and never reused.
+/// </summary>
 public sealed class Routine : IWaitable
 {
     private readonly Component _owner;

@@ -60,6 +60,8 @@ public readonly struct Wait
 
     public static Wait For(IWaitable? ending) => new(Kind.Ending, ending);
 
-    /// <summary>Runs other steps as a part of this routine: no frame is lost around them, and they stop with it.</summary>
+    /// <summary>
+    /// Runs other steps as a part of this routine: no frame is lost around them, and they stop with it.
+    /// </summary>
     public static Wait Do(IEnumerator<Wait> steps) => new(Kind.Steps, steps);
 }

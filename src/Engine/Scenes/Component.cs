@@ -121,7 +121,9 @@ public abstract class Component : SceneObject
         Refresh();
     }
 
-    /// <summary>Makes the calls that are due after a change to this component's switch or its node's liveness.</summary>
+    /// <summary>
+    /// Makes the calls that are due after a change to this component's switch or its node's liveness.
+    /// </summary>
     internal void Refresh()
     {
         if (!Node.IsLive)

@@ -1,6 +1,8 @@
 namespace Morvi.Engine;
 
-/// <summary>A recipe for a tree of nodes. The builder wires a loose node and answers the component to hold it by.</summary>
+/// <summary>
+/// A recipe for a tree of nodes. The builder wires a loose node and answers the component to hold it by.
+/// </summary>
 public sealed class Template<T>(string name, Func<Node, T> build)
     where T : SceneObject
 {

@@ -9,7 +9,9 @@ public static class Templates
 
     public static void Register(string path, Action<Node> build) => Builders[path] = build;
 
-    /// <summary>The template at a path, held by its top node's <typeparamref name="T"/>; null if there is none.</summary>
+    /// <summary>
+    /// The template at a path, held by its top node's <typeparamref name="T"/>; null if there is none.
+    /// </summary>
     public static Template<T>? Find<T>(string path)
         where T : SceneObject
     {

@@ -1,6 +1,8 @@
 namespace Morvi.Engine;
 
-/// <summary>Tweens of a node's position, turn and scale. Positions are the world's unless the name says local.</summary>
+/// <summary>
+/// Tweens of a node's position, turn and scale. Positions are the world's unless the name says local.
+/// </summary>
 public static class NodeTweens
 {
     extension(Node node)
@@ -53,7 +55,9 @@ public static class NodeTweens
         public ValueTween LocalJump(Vector2 to, float height, int jumps, float seconds) =>
             node.LocalMove(to, seconds).Along(Detours.Arcs(height, jumps));
 
-        /// <summary>Jolts about at random, <paramref name="vibrato"/> times a second, and ends where it began.</summary>
+        /// <summary>
+        /// Jolts about at random, <paramref name="vibrato"/> times a second, and ends where it began.
+        /// </summary>
         public ValueTween Shake(Vector2 strength, float seconds, int vibrato = 10, bool fadeOut = true) =>
             node.LocalMove(default, seconds).Relative().Along(Detours.Jolts(strength, seconds * vibrato, fadeOut));
 

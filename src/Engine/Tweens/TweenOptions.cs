@@ -108,7 +108,9 @@ public static class TweenOptions
             return tween;
         }
 
-        /// <summary>Calls back when it ends for good: killed, bereft of its target, or completed and not kept.</summary>
+        /// <summary>
+        /// Calls back when it ends for good: killed, bereft of its target, or completed and not kept.
+        /// </summary>
         public T OnKill(Action? callback)
         {
             tween.Killed += callback;

@@ -1,6 +1,8 @@
 namespace Morvi.Engine;
 
-/// <summary>Makes tweens of any value, plays all tweens in the order they were made, and kills them in groups.</summary>
+/// <summary>
+/// Makes tweens of any value, plays all tweens in the order they were made, and kills them in groups.
+/// </summary>
 public static class Tweens
 {
     private static readonly List<Tween> Running = [];
@@ -10,7 +12,8 @@ public static class Tweens
     public static ValueTween To(object? target, Func<float> read, Action<float> write, float end, float seconds) =>
         new(target, () => new Vector4(read(), 0, 0, 0), value => write(value.X), new Vector4(end, 0, 0, 0), seconds);
 
-    public static ValueTween To(object? target, Func<Vector2> read, Action<Vector2> write, Vector2 end, float seconds) =>
+    public static ValueTween To(
+        object? target, Func<Vector2> read, Action<Vector2> write, Vector2 end, float seconds) =>
         new(target, () => read().AsVector4(), value => write(value.AsVector2()), end.AsVector4(), seconds);
 
     public static ValueTween To(object? target, Func<Color> read, Action<Color> write, Color end, float seconds) =>

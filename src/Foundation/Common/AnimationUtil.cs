@@ -41,7 +41,8 @@ public sealed class AnimationUtil : Component
             .SelectMany(step => Enumerable.Repeat(step.Key, Math.Max(1, step.Value)))
             .Select(name => (name, soundLoop?.FirstOrDefault(sound => sound.Value == name).Key))
             .ToList();
-        animCoroutine.Add(StartRoutine(CPlay(queue, skeletonAnimation, bLoop, mixDurationZero ? 0 : null, loopEndCallBack)));
+        animCoroutine.Add(
+            StartRoutine(CPlay(queue, skeletonAnimation, bLoop, mixDurationZero ? 0 : null, loopEndCallBack)));
     }
 
     public void StopAllAnimCoroutine()

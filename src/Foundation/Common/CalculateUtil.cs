@@ -14,9 +14,12 @@ public sealed class CalculateUtil : Component
     }
 
     /// <summary>Stores the numbers from 0 to below <paramref name="num"/> in random order.</summary>
-    public static void MakeRandomIntList(ref List<int> randList, int num) => randList = [.. GetRandomArray(num, 0, num)];
+    public static void MakeRandomIntList(ref List<int> randList, int num) =>
+        randList = [.. GetRandomArray(num, 0, num)];
 
-    /// <summary>Different numbers from <paramref name="min"/> to below <paramref name="max"/>, as many as there are.</summary>
+    /// <summary>
+    /// Different numbers from <paramref name="min"/> to below <paramref name="max"/>, as many as there are.
+    /// </summary>
     public static int[] GetRandomArray(int lenth, int min, int max)
     {
         var drawn = new List<int>();

@@ -21,7 +21,8 @@ public sealed partial class CommonUtil
     }
 
     /// <summary>The measures are the world's: the collider's node should not be scaled or turned.</summary>
-    public static void UpdateColliderToRenderer(BoxCollider? collider, PictureRenderer? renderer, float xMul, float yMul)
+    public static void UpdateColliderToRenderer(
+        BoxCollider? collider, PictureRenderer? renderer, float xMul, float yMul)
     {
         if (collider != null && renderer != null)
         {
@@ -49,6 +50,7 @@ public sealed partial class CommonUtil
         DebugLines.Add(bottomRight, b.Max, new Color(0.5f, 0.5f, 0.5f), delay);
     }
 
-    private static (Vector2 Offset, Vector2 Size) Fit(Collider collider, PictureRenderer renderer, float xMul, float yMul) =>
+    private static (Vector2 Offset, Vector2 Size) Fit(
+        Collider collider, PictureRenderer renderer, float xMul, float yMul) =>
         (renderer.Bounds.Center - collider.Node.Position, renderer.Bounds.Size * new Vector2(xMul, yMul));
 }

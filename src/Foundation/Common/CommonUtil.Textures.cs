@@ -36,7 +36,8 @@ public sealed partial class CommonUtil
         return new Bitmap((int)size.X, (int)size.Y, (x, y) =>
         {
             var corner = new Vector2(x, y) * step;
-            return Mean(source, Vector2.Max(corner - step / 2, Vector2.Zero), Vector2.Min(corner + step / 2, sourceSize));
+            return Mean(
+                source, Vector2.Max(corner - step / 2, Vector2.Zero), Vector2.Min(corner + step / 2, sourceSize));
         });
     }
 

@@ -54,7 +54,8 @@ public static partial class UISetter
     public static Sequence TweenLocalShakeLoop(
         Node shakeObject, float shakeDistance, string soundKey, float time, int loop, bool firstMove) =>
         Announce(shakeObject, firstMove ? 0 : NudgeRest, soundKey)
-            .AppendEach([1, 0, 0.5f, 0], by => shakeObject.LocalMoveX(shakeObject.LocalX + by * shakeDistance, time / 4))
+            .AppendEach(
+                [1, 0, 0.5f, 0], by => shakeObject.LocalMoveX(shakeObject.LocalX + by * shakeDistance, time / 4))
             .AppendInterval(firstMove ? NudgeRest : 0)
             .Loops(loop);
 

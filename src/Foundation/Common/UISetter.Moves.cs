@@ -3,7 +3,8 @@ namespace Common;
 // Shakes, bobs, jumps and spins.
 public static partial class UISetter
 {
-    public static Sequence TweenLocalShake(Node shakeObject, float shakeDistance, string soundKey, float time, int loop) =>
+    public static Sequence TweenLocalShake(
+        Node shakeObject, float shakeDistance, string soundKey, float time, int loop) =>
         Announce(shakeObject, 0, soundKey)
             .AppendEach([-1, 0, 1, 0], by => shakeObject.LocalMoveX(shakeObject.LocalX + by * shakeDistance, time / 4))
             .Loops(loop);
@@ -34,7 +35,8 @@ public static partial class UISetter
 
     public static Sequence CustomLocalJumpSequence(
         Node jumpObj, Vector2 targetPos, float jumpHeight, float duration, Action? highestCallback) =>
-        Leap(jumpObj.LocalPosition, targetPos, jumpHeight, duration, highestCallback, (jumpObj.LocalMoveX, jumpObj.LocalMoveY));
+        Leap(jumpObj.LocalPosition, targetPos, jumpHeight, duration, highestCallback,
+            (jumpObj.LocalMoveX, jumpObj.LocalMoveY));
 
     /// <summary>The full turn takes one second, however long the move is.</summary>
     public static Sequence RotateWithMove(Node target, Vector2 targetPoint, float duration) =>

@@ -8,7 +8,8 @@ public static partial class UISetter
 
     public static Sequence TweenScaleBeatCustomScale(Node gameObject, float scaleMul, float duration, int loopCount) =>
         new Sequence()
-            .AppendEach([scaleMul, 1, scaleMul, 1], factor => gameObject.ScaleTo(gameObject.Scale * factor, duration / 4))
+            .AppendEach(
+                [scaleMul, 1, scaleMul, 1], factor => gameObject.ScaleTo(gameObject.Scale * factor, duration / 4))
             .Loops(loopCount);
 
     /// <summary>Answered paused and kept, for the caller to play or restart.</summary>

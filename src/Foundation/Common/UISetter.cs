@@ -1,6 +1,8 @@
 namespace Common;
 
-/// <summary>Setters that put up with a missing target, and presets for the small motions that recur everywhere.</summary>
+/// <summary>
+/// Setters that put up with a missing target, and presets for the small motions that recur everywhere.
+/// </summary>
 public static partial class UISetter
 {
     public static void SetActive(Component? mb, bool active) => SetActive(mb.Exists() ? mb.Node : null, active);

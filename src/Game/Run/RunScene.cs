@@ -17,7 +17,8 @@ public static class RunScene
         new(-3, 0.4f), new(-3, 2.4f), new(-0.5f, 2),
         new(2, 1.6f), new(6, 0), new(12, 4));
 
-    private static readonly BezierPath HeroChase = new(new(HeroMeasures.X, -2), new(-1, -1.8f), new(4, -0.5f), new(11, 3));
+    private static readonly BezierPath HeroChase =
+        new(new(HeroMeasures.X, -2), new(-1, -1.8f), new(4, -0.5f), new(11, 3));
 
     private static GameManager Game => GameManager.Instance;
 
@@ -46,7 +47,8 @@ public static class RunScene
         hud.AddRelayStrip();
         if (Platform.IsDebugBuild)
         {
-            hud.AddLabel("Difficulty", "", 20, Color.White).Anchor(Anchor.BottomLeft, Hud.Margin, Hud.Margin).Node.Add<CheckUI>();
+            hud.AddLabel("Difficulty", "", 20, Color.White)
+                .Anchor(Anchor.BottomLeft, Hud.Margin, Hud.Margin).Node.Add<CheckUI>();
         }
 
         scene.AddChild("Laughing boss").Add<LaughBoss>();
@@ -113,5 +115,6 @@ public static class RunScene
     }
 
     private static SpriteRenderer AddPicture(Node parent, string sprite, int order) =>
-        parent.AddChild(Path.GetFileName(sprite)).Add(new SpriteRenderer { Sprite = Assets.Sprite(sprite), Order = order });
+        parent.AddChild(Path.GetFileName(sprite))
+            .Add(new SpriteRenderer { Sprite = Assets.Sprite(sprite), Order = order });
 }

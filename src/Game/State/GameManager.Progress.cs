@@ -78,7 +78,8 @@ public sealed partial class GameManager
 
     public int GetMapStickerIndex(bool bWin) => Read(StickerKey(bWin), bWin ? 0 : FirstLosingSticker);
 
-    public void SetMapStickerIndex(bool bWin) => Prefs.SetInt(StickerKey(bWin), GetMapStickerIndex(bWin) + (bWin ? 1 : -1));
+    public void SetMapStickerIndex(bool bWin) =>
+        Prefs.SetInt(StickerKey(bWin), GetMapStickerIndex(bWin) + (bWin ? 1 : -1));
 
     private static string CostumeKey(EHeroKind hero, int costume) => $"{_heroUpgradeNum}{hero}{costume}";
 

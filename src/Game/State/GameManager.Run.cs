@@ -41,7 +41,9 @@ public sealed partial class GameManager
 
     public bool BuildBonusTunnel { get; set; }
 
-    /// <summary>How far the world moves in this frame. It holds for the whole frame, or tiles would drift apart.</summary>
+    /// <summary>
+    /// How far the world moves in this frame. It holds for the whole frame, or tiles would drift apart.
+    /// </summary>
     public float ScrollStep
     {
         get
@@ -96,10 +98,12 @@ public sealed partial class GameManager
     public void MakeItemData(Dictionary<string, ItemData> itemDatas)
     {
         var schedule = itemDatas.GetValueOrDefault(currMapFullName)?.itemDatas ?? "";
-        var pieces = schedule.Replace(" ", "", StringComparison.Ordinal).Split(',', StringSplitOptions.RemoveEmptyEntries);
+        var pieces =
+            schedule.Replace(" ", "", StringComparison.Ordinal).Split(',', StringSplitOptions.RemoveEmptyEntries);
         foreach (var entry in pieces.Chunk(2))
         {
-            if (entry is not [var number, var letter] || !int.TryParse(number, CultureInfo.InvariantCulture, out var bundle))
+            if (entry is not [var number, var letter]
+                || !int.TryParse(number, CultureInfo.InvariantCulture, out var bundle))
             {
                 Log.Error($"The item schedule of {currMapFullName} breaks off at '{entry[0]}'.");
                 return;

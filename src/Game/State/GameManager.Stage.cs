@@ -61,7 +61,8 @@ public sealed partial class GameManager
     public void SetCloudBackgroundCount() => cloudBackgroundCount += CountPictures("cloud", MostClouds);
 
     /// <summary>The small jelly of one of the world's stages, drawn at random.</summary>
-    public Sprite? RandomSmallJelly() => currAtlas[$"{currMapKindStr}_{Chance.Pick(currMapKind.Stages).Key}_jelly_small"];
+    public Sprite? RandomSmallJelly() =>
+        currAtlas[$"{currMapKindStr}_{Chance.Pick(currMapKind.Stages).Key}_jelly_small"];
 
     public void LoadMapSkeletonDataAssetResources()
     {

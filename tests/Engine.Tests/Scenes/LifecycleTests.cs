@@ -9,7 +9,8 @@ public sealed class LifecycleTests : GameTest
     {
         var template = new Template<Probe>("Crate", node =>
         {
-            var probe = node.Add(new Probe("crate", _calls) { Created = () => _calls.Add($"{node.Children.Count} {node.X}") });
+            var probe =
+                node.Add(new Probe("crate", _calls) { Created = () => _calls.Add($"{node.Children.Count} {node.X}") });
             node.AddChild("Lid");
             return probe;
         });

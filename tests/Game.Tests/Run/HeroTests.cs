@@ -31,7 +31,8 @@ public sealed class HeroTests : RunTest
         StartOnPlainFloor();
         for (var x = Hero.Node.X; x < 10; x += RunGrid.TileWidth)
         {
-            Game.mapBuilder.SpawnTile(TileType.Ground, CoinType.Empty, x, -0.79f, TileBase.ETileLocation.Middle, "", false);
+            Game.mapBuilder.SpawnTile(
+                TileType.Ground, CoinType.Empty, x, -0.79f, TileBase.ETileLocation.Middle, "", false);
         }
 
         Swipe(1);

@@ -27,7 +27,8 @@ public sealed class ItemTests : RunTest
     [InlineData(Giants, 3f)]
     public void ATransformedHeroGoesThroughEveryDangerUnhurt(ItemBase.EItemType item, float speed)
     {
-        TileType[] dangers = [TileType.FixJump, TileType.Big, TileType.Bottom, TileType.ObjectMove, TileType.LiveMove, TileType.Empty];
+        TileType[] dangers =
+            [TileType.FixJump, TileType.Big, TileType.Bottom, TileType.ObjectMove, TileType.LiveMove, TileType.Empty];
         StartOnPlainFloor();
         foreach (var danger in dangers)
         {
@@ -36,13 +37,15 @@ public sealed class ItemTests : RunTest
             Host.Run(2.5f);
 
             Assert.Equal((3, speed), (Game.currHp, Game.entireSpeed));
-            Assert.False(tile.attachObj is { IsDestroyed: false } left && left.Node.Get<Body>().Simulated && left.Node.Y < 0);
+            Assert.False(tile.attachObj is { IsDestroyed: false } left && left.Node.Get<Body>().Simulated
+                && left.Node.Y < 0);
         }
     }
 
     [Theory]
     [MemberData(nameof(Overlaps))]
-    public void AfterOverlappingItemsTheHeroIsHimselfAgain(ItemBase.EItemType first, ItemBase.EItemType second, float gap)
+    public void AfterOverlappingItemsTheHeroIsHimselfAgain(
+        ItemBase.EItemType first, ItemBase.EItemType second, float gap)
     {
         StartOnPlainFloor();
         Give(first);

@@ -18,7 +18,9 @@ public abstract class RunTest : GameTest
 
     protected static int HeartsShown => Hero.hpBar.Node.Children.Count;
 
-    /// <summary>Starts the run, and waits until the hero has landed and left the platforms of the start behind.</summary>
+    /// <summary>
+    /// Starts the run, and waits until the hero has landed and left the platforms of the start behind.
+    /// </summary>
     protected void StartOnPlainFloor(int clearedWorlds = 0)
     {
         Prefs.SetInt(GameManager._clearMapIndex, clearedWorlds);
@@ -38,10 +40,12 @@ public abstract class RunTest : GameTest
     protected static TileBase PutAhead(TileType kind)
     {
         var old = Scenes.FindAll<TileBase>()
-            .Where(tile => tile.TileSettings.tileLocation == TileBase.ETileLocation.Bottom && tile.Node.X > Hero.Node.X + 4)
+            .Where(tile => tile.TileSettings.tileLocation == TileBase.ETileLocation.Bottom
+                && tile.Node.X > Hero.Node.X + 4)
             .MinBy(tile => tile.Node.X)!;
         old.Node.Destroy();
-        return Game.mapBuilder.SpawnTile(kind, CoinType.Empty, old.Node.X, old.Node.Y, TileBase.ETileLocation.Bottom, "", false);
+        return Game.mapBuilder.SpawnTile(
+            kind, CoinType.Empty, old.Node.X, old.Node.Y, TileBase.ETileLocation.Bottom, "", false);
     }
 
     protected void Give(ItemBase.EItemType kind)

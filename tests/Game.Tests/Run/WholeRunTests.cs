@@ -44,9 +44,11 @@ public sealed class WholeRunTests : GameTest
     {
         if (Time.Frame % 30 == 0)
         {
-            var floor = Scenes.FindAll<TileBase>().Where(tile => tile.TileSettings.tileLocation == TileBase.ETileLocation.Bottom);
+            var floor = Scenes.FindAll<TileBase>()
+                .Where(tile => tile.TileSettings.tileLocation == TileBase.ETileLocation.Bottom);
             var xs = floor.Select(tile => tile.Node.X).Where(x => x > -10).Order().ToList();
-            Assert.All(xs.Zip(xs.Skip(1)), pair => Assert.Equal(RunGrid.TileWidth, pair.Second - pair.First, tolerance: 0.005f));
+            Assert.All(xs.Zip(xs.Skip(1)), pair =>
+                Assert.Equal(RunGrid.TileWidth, pair.Second - pair.First, tolerance: 0.005f));
         }
     }
 

@@ -5,7 +5,9 @@ using SkiaSharp;
 
 namespace Quorvan.Workbench.Bench;
 
-/// <summary>The yardstick for launch time and memory: a window with one empty frame. The bench starts and ends it.</summary>
+/// <summary>
+/// The yardstick for launch time and memory: a window with one empty frame. The bench starts and ends it.
+/// </summary>
 internal sealed class BareWindowVerb : Verb
 {
     public const string Word = "bare-window";

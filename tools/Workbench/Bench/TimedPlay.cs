@@ -6,7 +6,9 @@ using Quorvan.Workbench.Play;
 
 namespace Quorvan.Workbench.Bench;
 
-/// <summary>The frames of one scene in hard mode, played by the autopilot in a window. Its own work is not counted.</summary>
+/// <summary>
+/// The frames of one scene in hard mode, played by the autopilot in a window. Its own work is not counted.
+/// </summary>
 internal sealed class TimedPlay
 {
     /// <summary>The time in which a scene's cover would still be lifting.</summary>
@@ -27,7 +29,8 @@ internal sealed class TimedPlay
 
         var autopilot = new Autopilot(host, new Flight { World = world, IsHard = true });
         var countsFrom = Time.Unscaled + SettlingSeconds;
-        autopilot.Stepping += () => (_allocatedBefore, _start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        autopilot.Stepping += () =>
+            (_allocatedBefore, _start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         autopilot.Stepped += () => Finish(window, counts: Time.Unscaled > countsFrom);
         autopilot.FlyUntil(() => UISetter.IsOnMoveScene || Time.Unscaled > countsFrom + seconds);
     }

@@ -7,7 +7,9 @@ using Quorvan.Workbench.Play.Pilots;
 
 namespace Quorvan.Workbench.Play;
 
-/// <summary>Plays the game through the pointer, handing each scene to its pilot, and fails on any error or stall.</summary>
+/// <summary>
+/// Plays the game through the pointer, handing each scene to its pilot, and fails on any error or stall.
+/// </summary>
 internal sealed class Autopilot
 {
     private const float StallSeconds = 60;
@@ -102,7 +104,8 @@ internal sealed class Autopilot
         }
         else if (Time.Unscaled - _progress.Since > StallSeconds)
         {
-            throw new VerbException($"no progress in '{Scenes.ActiveName}' for {StallSeconds} s, at {Time.Unscaled:0} s");
+            throw new VerbException(
+                $"no progress in '{Scenes.ActiveName}' for {StallSeconds} s, at {Time.Unscaled:0} s");
         }
     }
 }

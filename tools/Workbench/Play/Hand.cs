@@ -33,7 +33,8 @@ internal sealed class Hand
     }
 
     /// <summary>Has the finger down at a point in this frame. It stays down until another gesture or a lift.</summary>
-    public void Hold(Vector2 point) => _frames.Enqueue(Pointer.IsDown ? () => Pointer.Move(point) : () => Pointer.Press(point));
+    public void Hold(Vector2 point) =>
+        _frames.Enqueue(Pointer.IsDown ? () => Pointer.Move(point) : () => Pointer.Press(point));
 
     public void Lift() => _frames.Enqueue(static () => Pointer.Release(Pointer.Position));
 

@@ -1,6 +1,8 @@
 namespace Quorvan.Workbench.Play;
 
-/// <summary>Plays one visit to a scene. It may look at anything, but acts only through the <see cref="Hand"/>.</summary>
+/// <summary>
+/// Plays one visit to a scene. It may look at anything, but acts only through the <see cref="Hand"/>.
+/// </summary>
 internal interface IPilot
 {
     /// <summary>A number that changes whenever the game gets on. A minute without a change is a stall.</summary>

@@ -8,7 +8,9 @@ public abstract class Singleton<T> : Component
 
     public static T? Instance { get; protected set; }
 
-    /// <summary>Whether there is a live manager. Unlike asking a persistent one for itself, this never makes one.</summary>
+    /// <summary>
+    /// Whether there is a live manager. Unlike asking a persistent one for itself, this never makes one.
+    /// </summary>
     public static bool Exist => Instance.Exists();
 
     public override int ExecutionOrder => -100;

@@ -21,7 +21,9 @@ public sealed partial class UserInput
     private Vector2 _paddingLeftBottom;
     private Vector2 _paddingRightTop;
 
-    /// <summary>Measures anew how far the collider reaches from the node, after its shape or scale has changed.</summary>
+    /// <summary>
+    /// Measures anew how far the collider reaches from the node, after its shape or scale has changed.
+    /// </summary>
     public void RefreshColliderData()
     {
         var scale = Node.WorldScale;

@@ -97,7 +97,8 @@ public sealed partial class UserInput : Component
     public int GetZOrder() => (Node.FindBelow<SpriteRenderer>() ?? Node.FindBelow<Renderer>())?.Order ?? 0;
 
     internal bool TakesPressAt(Vector2 point) =>
-        (useClick || useDrag) && interactable && TouchCollider is { Enabled: true } collider && collider.Contains(point);
+        (useClick || useDrag) && interactable && TouchCollider is { Enabled: true } collider
+            && collider.Contains(point);
 
     protected override void OnCreate()
     {

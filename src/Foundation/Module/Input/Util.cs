@@ -5,6 +5,8 @@ public static class Util
 {
     public static bool IsMouseOverUI() => UIEvents.IsPointerOverUI;
 
-    /// <summary>Multi-touch is off: the first finger is the pointer, and any other index stands for the mouse.</summary>
+    /// <summary>
+    /// Multi-touch is off: the first finger is the pointer, and any other index stands for the mouse.
+    /// </summary>
     public static bool IsTouchOverUI(int touchIndex) => IsMouseOverUI();
 }

@@ -32,10 +32,12 @@ public class AssetDelivery
     public virtual bool IsDownloaded(string name) => LanguagePack.IsShipped(name);
 
     /// <summary>A shipped pack is part of the game, so there is nothing to free.</summary>
-    public virtual void Remove(string name, Action<AssetDeliveryError> onResult) => onResult(AssetDeliveryError.NoError);
+    public virtual void Remove(string name, Action<AssetDeliveryError> onResult) =>
+        onResult(AssetDeliveryError.NoError);
 
     /// <summary>Answers the bytes to download, or null when the pack is not to be had.</summary>
-    public virtual void GetDownloadSize(string name, Action<long?> onResult) => onResult(OpenShipped(name)?.SizeInBytes);
+    public virtual void GetDownloadSize(string name, Action<long?> onResult) =>
+        onResult(OpenShipped(name)?.SizeInBytes);
 
     /// <summary>Asks whether a pack that waits for Wi-Fi may come over mobile data.</summary>
     public virtual void ConfirmMobileData(Action<bool> onAnswer) => onAnswer(true);

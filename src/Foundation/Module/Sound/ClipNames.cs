@@ -10,7 +10,8 @@ public static class ClipNames
         [.. Expand(fileName).Select(find).OfType<AudioClip>()];
 
     public static IEnumerable<string> Expand(string fileName) =>
-        fileName.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries).SelectMany(ExpandRange);
+        fileName.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
+            .SelectMany(ExpandRange);
 
     private static IEnumerable<string> ExpandRange(string name)
     {

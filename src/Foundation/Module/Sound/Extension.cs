@@ -8,7 +8,9 @@ public sealed class Extension : Component
     private static SoundManager Manager => SoundManager.Instance;
 
     /// <param name="key">The row's key.</param>
-    /// <param name="onEnded">Runs when the clip has played to its end; never if it loops, is stopped or is refused.</param>
+    /// <param name="onEnded">
+    /// Runs when the clip has played to its end; never if it loops, is stopped or is refused.
+    /// </param>
     public SourceData Play(string key, Action? onEnded = null)
     {
         if (RowOrError(key) is not { } row)
@@ -32,7 +34,8 @@ public sealed class Extension : Component
             Manager.StopAllBgm();
         }
 
-        return Manager.PlayByKey(row.type, key, row.delay, onEnded, row.overlap, row is { type: ESoundType.Effect, loop: true });
+        return Manager.PlayByKey(
+            row.type, key, row.delay, onEnded, row.overlap, row is { type: ESoundType.Effect, loop: true });
     }
 
     /// <summary>True also while the sound waits out its delay or is paused.</summary>

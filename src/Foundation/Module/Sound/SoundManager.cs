@@ -2,10 +2,13 @@ using Morvi.Module.Core;
 
 namespace Morvi.Module.Sound;
 
-/// <summary>Owns the source of every sound that is played by key. Scenes play through <see cref="Extension"/>.</summary>
+/// <summary>
+/// Owns the source of every sound that is played by key. Scenes play through <see cref="Extension"/>.
+/// </summary>
 public sealed partial class SoundManager : PersistentSingleton<SoundManager>
 {
-    private readonly SoundChannel[] _channels = [.. Enum.GetValues<ESoundType>().Select(type => new SoundChannel(type))];
+    private readonly SoundChannel[] _channels =
+        [.. Enum.GetValues<ESoundType>().Select(type => new SoundChannel(type))];
     private readonly List<Func<bool>> _playableConditionFunc = [];
     private readonly Dictionary<string, int> _effectOverlapCountDic = [];
     private readonly List<SourceObject> _finished = [];
@@ -18,7 +21,8 @@ public sealed partial class SoundManager : PersistentSingleton<SoundManager>
     public static void AddSoundKeyOverlapCount(Dictionary<string, int> counts, string key) =>
         counts[key] = GetSoundKeyOverlapCount(counts, key) + 1;
 
-    public static int GetSoundKeyOverlapCount(Dictionary<string, int> counts, string key) => counts.GetValueOrDefault(key);
+    public static int GetSoundKeyOverlapCount(Dictionary<string, int> counts, string key) =>
+        counts.GetValueOrDefault(key);
 
     public static int MinusSoundKeyOverlapCount(Dictionary<string, int> counts, string key) =>
         counts.Remove(key, out var count) && count > 1 ? counts[key] = count - 1 : 0;

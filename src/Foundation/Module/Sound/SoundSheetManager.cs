@@ -24,7 +24,8 @@ public sealed class SoundSheetManager : Component
 
     public Routine Upload() => UploadSheetData(result => Log.Info($"upload result : {result}"));
 
-    public void FindAudioFile() => data.soundSourceList.ForEach(row => row.clips = GetClipsByName(row.type, row.fileName));
+    public void FindAudioFile() =>
+        data.soundSourceList.ForEach(row => row.clips = GetClipsByName(row.type, row.fileName));
 
     public Routine DownloadSheetData(Action<bool> onEnded)
     {
@@ -80,7 +81,8 @@ public sealed class SoundSheetManager : Component
         return true;
     }
 
-    private IEnumerator<Wait> CWebGetRequest(Action<string> onText) => CAnswer(Http.Get(MakeURL(), TimeoutSeconds), onText);
+    private IEnumerator<Wait> CWebGetRequest(Action<string> onText) =>
+        CAnswer(Http.Get(MakeURL(), TimeoutSeconds), onText);
 
     private IEnumerator<Wait> CWebPostRequest(SoundSourceData table, Action<string> onText)
     {

@@ -31,7 +31,8 @@ public static class SoundTableFile
 
     private static SoundSource ReadRow(string table, string[] cells)
     {
-        string? Cell(string column) => cells.ElementAtOrDefault(Array.IndexOf(Columns, column)) is [_, ..] cell ? cell : null;
+        string? Cell(string column) =>
+            cells.ElementAtOrDefault(Array.IndexOf(Columns, column)) is [_, ..] cell ? cell : null;
         float Number(string column, float whenEmpty) =>
             Cell(column) is { } cell ? float.Parse(cell, CultureInfo.InvariantCulture) : whenEmpty;
 

@@ -18,7 +18,9 @@ public static class Sounds
     /// <summary>Whether the current scene's table has the key.</summary>
     public static bool Has(string key) => SoundManager.Instance.GetSoundSourceByKey(key) != null;
 
-    /// <summary>Plays lines together and waits for them all. A line that is missing or gets stopped holds nobody up.</summary>
+    /// <summary>
+    /// Plays lines together and waits for them all. A line that is missing or gets stopped holds nobody up.
+    /// </summary>
     public static Wait Say(params string[] keys)
     {
         Array.ForEach(keys, static key => Play(key));

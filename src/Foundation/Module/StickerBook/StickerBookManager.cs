@@ -6,7 +6,9 @@ using Morvi.Module.Sound;
 
 namespace Morvi.Module.StickerBook.Scripts;
 
-/// <summary>Runs the scene of one board: its greeting and music, and the buttons that reset, change and leave it.</summary>
+/// <summary>
+/// Runs the scene of one board: its greeting and music, and the buttons that reset, change and leave it.
+/// </summary>
 public sealed partial class StickerBookManager : Component
 {
     /// <summary>The boards' scenes, in the worlds' order.</summary>

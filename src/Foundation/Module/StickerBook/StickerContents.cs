@@ -3,7 +3,9 @@ using static Morvi.Module.StickerBook.Scripts.StickerBookEnum;
 
 namespace Morvi.Module.StickerBook.Scripts;
 
-/// <summary>The endless strip: a fixed row of slots, of which those that leave at one end return at the other.</summary>
+/// <summary>
+/// The endless strip: a fixed row of slots, of which those that leave at one end return at the other.
+/// </summary>
 public sealed class StickerContents : Component
 {
     public required StickerDataManager stickerDataManager;
@@ -62,7 +64,9 @@ public sealed class StickerContents : Component
 
     public void AddRight() => Recycle(from: 0, to: cellCount - 1, direction: 1);
 
-    /// <summary>Rearranges the strip so that this sticker's slot is in the middle of the screen, and answers it.</summary>
+    /// <summary>
+    /// Rearranges the strip so that this sticker's slot is in the middle of the screen, and answers it.
+    /// </summary>
     public StickerSlot SetCenterSticker(int id)
     {
         var middle = cellCount / 2;

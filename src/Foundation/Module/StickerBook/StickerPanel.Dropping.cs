@@ -32,7 +32,9 @@ public sealed partial class StickerPanel
         sticker.Node.Scale = Vector2.One;
     }
 
-    /// <summary>Swells a component's node and lets it shrink back. The tween is the component's, to be killed by it.</summary>
+    /// <summary>
+    /// Swells a component's node and lets it shrink back. The tween is the component's, to be killed by it.
+    /// </summary>
     private static void Pulse(Component target, float factor, float seconds) =>
         Tweens.To(target, () => target.Node.Scale, to => target.Node.Scale = to, target.Node.Scale * factor, seconds)
             .Loops(2, LoopType.Yoyo);

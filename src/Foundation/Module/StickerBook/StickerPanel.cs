@@ -3,7 +3,9 @@ using static Morvi.Module.StickerBook.Scripts.StickerBookEnum;
 
 namespace Morvi.Module.StickerBook.Scripts;
 
-/// <summary>The strip's touch area. A touch on it scrolls the strip, or after a short hold takes a sticker out.</summary>
+/// <summary>
+/// The strip's touch area. A touch on it scrolls the strip, or after a short hold takes a sticker out.
+/// </summary>
 public sealed partial class StickerPanel : Component
 {
     public const float STICKER_SLOT_TOUCH_DURATION = 0.1f;

@@ -1,6 +1,8 @@
 namespace Quorvan.Scripts.BackGround;
 
-/// <summary>The scenery behind the run and the battle: a sky, and layers that move the slower the farther they are.</summary>
+/// <summary>
+/// The scenery behind the run and the battle: a sky, and layers that move the slower the farther they are.
+/// </summary>
 public sealed partial class BackGroundBuilder : GameComponent
 {
     public required SpriteRenderer skyBack;

@@ -13,7 +13,8 @@ public static class BackgroundTemplates
         middleBack = Row(node, "Middle", Order.Middle, 2).Add<TiledLayer>(),
         close = Row(node, "Props", Order.Props, 6).Add<PropLayer>(),
         closeBack = Row(node, "Close back", Order.CloseBack, 4).Add(new TiledLayer { tilesBehind = 2 }),
-        closeFront = Row(node, "Close front", Order.CloseFront, 4).Add(new TiledLayer { tilesBehind = 2, speed = 0.5f }),
+        closeFront =
+            Row(node, "Close front", Order.CloseFront, 4).Add(new TiledLayer { tilesBehind = 2, speed = 0.5f }),
         filter = node.AddChild("Filter").Add(new SpriteRenderer
         {
             Sprite = new Bitmap(1, 1, static (_, _) => Color.White).ToSprite(pixelsPerUnit: 0.05f),

@@ -4,7 +4,8 @@ namespace Quorvan.Scripts.Map;
 public sealed class LaughBoss : VisitingBoss
 {
     private static readonly Vector2[] _targetPosList =
-        [new(2.21f, -1.65f), new(1.78f, -1.65f), new(1.42f, -0.88f), new(1.59f, -0.82f), new(1.72f, -1.56f), new(1.85f, -1.11f)];
+        [new(2.21f, -1.65f), new(1.78f, -1.65f), new(1.42f, -0.88f), new(1.59f, -0.82f), new(1.72f, -1.56f), new(
+            1.85f, -1.11f)];
 
     private Vector2 _targetPos;
 

@@ -1,6 +1,8 @@
 namespace Quorvan.Scripts.Map;
 
-/// <summary>Ends a run that is won: the boss dashes past and back, swoops off laughing, and the hero gives chase.</summary>
+/// <summary>
+/// Ends a run that is won: the boss dashes past and back, swoops off laughing, and the hero gives chase.
+/// </summary>
 public sealed class RunGameEndBoss : VisitingBoss
 {
     public required BezierPath bezierBossCurve;
@@ -22,7 +24,8 @@ public sealed class RunGameEndBoss : VisitingBoss
     {
         Node.Scaled(_targetScale[0]).Position = new Vector2(_sideOutPosX, 0);
         Dress(_move);
-        Node.AddChild("Tail").Add(new Particles(GameArt.EffectOf(Game.currMapKind, "boss_tail")) { Order = Order.VisitingBoss - 1 });
+        Node.AddChild("Tail")
+            .Add(new Particles(GameArt.EffectOf(Game.currMapKind, "boss_tail")) { Order = Order.VisitingBoss - 1 });
     }
 
     public void StartMapEndBossMoveSeq() => StartRoutine(CTaunt());
@@ -54,7 +57,8 @@ public sealed class RunGameEndBoss : VisitingBoss
     private void Swoop()
     {
         var swoop = new Sequence()
-            .Append(Tweens.Between(Node, 0, 1, SwoopSeconds, per => Node.Position = bezierBossCurve.PointAt(per)).Linear())
+            .Append(
+                Tweens.Between(Node, 0, 1, SwoopSeconds, per => Node.Position = bezierBossCurve.PointAt(per)).Linear())
             .InsertCallback(HeroShoutsAt * SwoopSeconds, () => Game.currPlayer.EndRunGameSoundPlay())
             .InsertCallback(HeroFollowsAt * SwoopSeconds, () => Game.currPlayer.EndRunGame(bezierPlayerCurve));
         for (var i = 1; i < _targetScale.Length; i++)

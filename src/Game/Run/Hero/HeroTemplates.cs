@@ -7,7 +7,8 @@ public static class HeroTemplates
     {
         node.Scaled(HeroMeasures.Scale).LocalPosition = new Vector2(HeroMeasures.X, RunGrid.FloorY);
         node.Add(new Body { IsKinematic = false, GravityScale = HeroMeasures.GravityScale, LockX = true });
-        node.Add(new BoxCollider { Offset = HeroMeasures.Foot.Center, Size = HeroMeasures.Foot.Size, IsTrigger = false });
+        node.Add(
+            new BoxCollider { Offset = HeroMeasures.Foot.Center, Size = HeroMeasures.Foot.Size, IsTrigger = false });
 
         var body = WireBody(node.AddChild("Body"));
         var hero = node.Add(new PlayerController
@@ -46,7 +47,8 @@ public static class HeroTemplates
                 Enabled = false,
             }),
             bikeFireParticles = Array.ConvertAll(
-                Heroes, hero => LoopParticleOnOff.AddTo(node, GameArt.EffectOf(hero, "bike_fire"), Order.Creature, exhaust)),
+                Heroes, hero =>
+                    LoopParticleOnOff.AddTo(node, GameArt.EffectOf(hero, "bike_fire"), Order.Creature, exhaust)),
         });
     }
 

@@ -18,7 +18,8 @@ public sealed partial class PlayerBody
     {
         for (var bezierPer = 0f; bezierPer <= OutOfSight;)
         {
-            Node.Rotation = CalculateUtil.GetAngleTwoPointDegree(curve.PointAt(bezierPer), curve.PointAt(bezierPer + 0.001f));
+            Node.Rotation =
+                CalculateUtil.GetAngleTwoPointDegree(curve.PointAt(bezierPer), curve.PointAt(bezierPer + 0.001f));
             bezierPer += Time.Delta;
             Node.Position = curve.PointAt(bezierPer);
             yield return Wait.Frame;

@@ -62,7 +62,9 @@ public sealed partial class PlayerBody : GameComponent
 
     public EPlayerReactState GetPlayerReactState() => _reactState;
 
-    /// <summary>The state in which the hero met an obstacle, whichever of the two is told of the contact first.</summary>
+    /// <summary>
+    /// The state in which the hero met an obstacle, whichever of the two is told of the contact first.
+    /// </summary>
     public EPlayerReactState StateOnMeeting(Node obstacle) =>
         _lastHit == (obstacle, Time.Frame) ? EPlayerReactState.Normal : _reactState;
 

@@ -39,7 +39,8 @@ public sealed class PlayerController : GameComponent
     private float _touchStartPosY;
 
     /// <summary>A swipe would be answered now.</summary>
-    public bool TakesSwipes => !endRunGame && Time.Scale != 0 && !_isDie && _canMove && playerFoot.GetFootYVelocity() >= 0;
+    public bool TakesSwipes =>
+        !endRunGame && Time.Scale != 0 && !_isDie && _canMove && playerFoot.GetFootYVelocity() >= 0;
 
     private static float FingerY => CommonUtil.Instance.GetInputWorldPosition2D().Y;
 
@@ -124,7 +125,8 @@ public sealed class PlayerController : GameComponent
     /// <summary>Flies after the boss.</summary>
     public void EndRunGame(BezierPath curve)
     {
-        playerTailParticles[(int)Game.heroKind].Instantiate(playerBody.Node).Node.LocalPosition = new Vector2(-0.2f, 1.2f);
+        playerTailParticles[(int)Game.heroKind].Instantiate(playerBody.Node).Node.LocalPosition =
+            new Vector2(-0.2f, 1.2f);
         hpBar.DisappearAllHeart();
         playerBody.EndRunGameSeq(curve);
     }

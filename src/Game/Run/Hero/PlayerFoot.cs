@@ -1,6 +1,8 @@
 namespace Quorvan.Scripts.Map;
 
-/// <summary>Carries the hero under gravity. In the air it passes through platforms; on landing it is solid again.</summary>
+/// <summary>
+/// Carries the hero under gravity. In the air it passes through platforms; on landing it is solid again.
+/// </summary>
 public sealed class PlayerFoot : Component
 {
     public PlayerController playerController = null!;

@@ -35,7 +35,8 @@ public sealed class PlayerItemBody : GameComponent
         magnetCollider.Enabled = false;
     }
 
-    public void PlayJellyParticle(Node item, int size) => jellyParticles[size + 3 * (int)Game.heroKind].Instantiate(item);
+    public void PlayJellyParticle(Node item, int size) =>
+        jellyParticles[size + 3 * (int)Game.heroKind].Instantiate(item);
 
     protected override void OnTriggerEnter(Collider other)
     {

@@ -46,7 +46,8 @@ public sealed class GamePause : UIMover
 
         var texts = LocalizeResourceManager.Instance;
         CreateGamePausePopUp(
-            texts.GetStringByKey("Paused"), texts.GetStringByKey("Resume"), _ => Resume(), PopupManager.NoTrack, canRewind: false);
+            texts.GetStringByKey("Paused"), texts.GetStringByKey("Resume"), _ =>
+                Resume(), PopupManager.NoTrack, canRewind: false);
     }
 
     public void DisablePause() => _pauseBtn.Interactouble = false;
@@ -76,5 +77,6 @@ public sealed class GamePause : UIMover
         _countSeq = CountDownSeq();
     }
 
-    private void ShowDigit(Sprite? digit) => (countSr.Sprite, countSr.Color, countSr.Node.Scale) = (digit, Color.White, Vector2.One);
+    private void ShowDigit(Sprite? digit) =>
+        (countSr.Sprite, countSr.Color, countSr.Node.Scale) = (digit, Color.White, Vector2.One);
 }

@@ -14,7 +14,9 @@ public sealed class HeroHpBar : GameComponent
     private readonly List<HpHeart> _heartList = [];
     private float _hpBarLocalPosY = 2.976f;
 
-    /// <summary>Hangs a bar on a hero, enlarged to make up for the hero's own scale and shifted back over the head.</summary>
+    /// <summary>
+    /// Hangs a bar on a hero, enlarged to make up for the hero's own scale and shifted back over the head.
+    /// </summary>
     public static HeroHpBar AddTo(Node hero, int order, float scale = 1, float lift = 0)
     {
         var holder = hero.AddChild("Hearts", _heartXSize / 2 * scale, lift).Scaled(scale);
@@ -39,7 +41,9 @@ public sealed class HeroHpBar : GameComponent
             _ => 3.056f,
         };
 
-    /// <summary>Gives two hearts more than <paramref name="value"/>; to a battle's first hero, exactly that many.</summary>
+    /// <summary>
+    /// Gives two hearts more than <paramref name="value"/>; to a battle's first hero, exactly that many.
+    /// </summary>
     public void InitHp(int value, bool firstBossMap)
     {
         _hpBarLocalPosY = SetHpBarLocalPosY();

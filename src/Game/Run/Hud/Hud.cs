@@ -33,7 +33,8 @@ public static class Hud
             {
                 jellyCountText = number,
                 jellyIconPoint = plate.AddRect("Icon").At(-76, 0).Node,
-                smallJellyPref = new("Jelly", node => node.Scaled(0.7f).Add(new SpriteRenderer { Order = Order.Hud + 1 })),
+                smallJellyPref =
+                    new("Jelly", node => node.Scaled(0.7f).Add(new SpriteRenderer { Order = Order.Hud + 1 })),
             });
         }
 
@@ -82,7 +83,8 @@ public static class Hud
                 stickImg = fill,
                 bossIcon = icons.AddImage("Boss", (Sprite?)null).Sized(96, 90).At(520, 4).Untouchable(),
                 heroIcon = icons.AddImage("Hero", (Sprite?)null).Sized(80, 80).Untouchable(),
-                bonusIconPref = new("Jelly", node => node.AsImage(GameArt.Common["gauge_icon_jelly_off"]).Untouchable()),
+                bonusIconPref =
+                    new("Jelly", node => node.AsImage(GameArt.Common["gauge_icon_jelly_off"]).Untouchable()),
             });
         }
     }

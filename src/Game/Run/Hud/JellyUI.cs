@@ -14,7 +14,8 @@ public sealed class JellyUI : Counter
     public void UpdateJellyCount(int value) => jellyCountText.Text = Format(value);
 
     /// <summary>Adds the jelly at once; only the display takes its time.</summary>
-    public void UpdateJellyWithCountingAnim(int value, float duration) => StartRoutine(CIncrementScore(value, duration));
+    public void UpdateJellyWithCountingAnim(int value, float duration) =>
+        StartRoutine(CIncrementScore(value, duration));
 
     /// <summary>Counts the display down to nothing while jelly flies to the target. The total stays as it is.</summary>
     public void PlayJellyConvertEvent(Node targetPoint, float duration, Action? endCallback) =>

@@ -39,7 +39,8 @@ public sealed class RunGameGauge : GameComponent
 
     public void SetHeroIconImg() => UISetter.SetSprite(heroIcon, Game.commonAtlas, $"gauge_icon_{Game.heroKind.Key}");
 
-    public void SetBossIconImg() => UISetter.SetSprite(bossIcon, Game.commonAtlas, $"gauge_icon_{Game.currMapKind.Key}");
+    public void SetBossIconImg() =>
+        UISetter.SetSprite(bossIcon, Game.commonAtlas, $"gauge_icon_{Game.currMapKind.Key}");
 
     public void SetBonusIconImg()
     {

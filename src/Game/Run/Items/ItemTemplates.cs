@@ -3,7 +3,8 @@ namespace Quorvan.Scripts.Item;
 /// <summary>The one template of every jelly and power-up. Its maker says which it is.</summary>
 public static class ItemTemplates
 {
-    private static readonly Template<Particles> Sparkle = Particles.TemplateOf("effects/common/twinkle", Order.Item + 1);
+    private static readonly Template<Particles> Sparkle =
+        Particles.TemplateOf("effects/common/twinkle", Order.Item + 1);
     private static readonly Template<Particles> Glow = Particles.TemplateOf("effects/common/item_glow", Order.Item - 1);
 
     public static Template<ItemBase> Item { get; } = new("Item", node =>

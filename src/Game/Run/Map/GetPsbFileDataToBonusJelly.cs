@@ -2,7 +2,9 @@ using Quorvan.Scripts.Item;
 
 namespace Quorvan.Scripts.Map;
 
-/// <summary>An artist's notes on the layered drawing that a bonus group is traced from. It does nothing in the game.</summary>
+/// <summary>
+/// An artist's notes on the layered drawing that a bonus group is traced from. It does nothing in the game.
+/// </summary>
 public sealed class GetPsbFileDataToBonusJelly : Component
 {
     public readonly string[] _middleJellyNames = ["miro", "nilo", "kibo", "tasu"];

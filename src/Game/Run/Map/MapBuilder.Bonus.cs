@@ -10,7 +10,8 @@ public sealed partial class MapBuilder
     public Template<BonusJellyBundle>[] commonBonusPrefs = [.. JellyLayouts.CommonBonus.Select(JellyTemplates.Bonus)];
 
     public Template<BonusJellyBundle>[] stageBonusPrefs =
-        [.. Enum.GetValues<EStageKind>()[..^1].Select(stage => JellyTemplates.Bonus(JellyLayouts.StageBonus(stage.Key)))];
+        [.. Enum.GetValues<EStageKind>()[..^1].Select(
+            stage => JellyTemplates.Bonus(JellyLayouts.StageBonus(stage.Key)))];
 
     private const int _commonBonusJellySpawnCount = 2;
     private const int TunnelBackPictures = 3;
@@ -52,7 +53,9 @@ public sealed partial class MapBuilder
         BuildBonusZone(lastTileTransform);
     }
 
-    /// <summary>Lays the zone's next block: bare floor, the front door, tunnel while jelly comes, the way out, floor.</summary>
+    /// <summary>
+    /// Lays the zone's next block: bare floor, the front door, tunnel while jelly comes, the way out, floor.
+    /// </summary>
     public void BuildBonusZone(Node tileStartPoint)
     {
         var x = tileStartPoint.X;
@@ -96,7 +99,9 @@ public sealed partial class MapBuilder
         return piece.Node;
     }
 
-    /// <summary>Makes the next jelly group when the last has moved by its length: common ones, then the stage's own.</summary>
+    /// <summary>
+    /// Makes the next jelly group when the last has moved by its length: common ones, then the stage's own.
+    /// </summary>
     public void SpawnBonusJelly()
     {
         _bonusJellySpawnIntervalCheck += Game.ScrollStep;

@@ -56,7 +56,8 @@ public sealed partial class MapBuilder
     public void BuildTile(int table, Node tileStartPoint)
     {
         IReadOnlyList<ITileRow>[] tables =
-            [Game.tileDiff0, Game.tileDiff1, Game.tileDiff2, Game.tileDiff3, Game.tileDiff4, Game.tileDiff5, Game.tileDiff6];
+            [Game.tileDiff0, Game.tileDiff1, Game.tileDiff2, Game.tileDiff3, Game.tileDiff4, Game.tileDiff5,
+                Game.tileDiff6];
         var diffTileData = tables[table];
         var first = Chance.Range(0, diffTileData.Count / _tileDivideValue) * _tileDivideValue;
         BuildBlock(tileStartPoint, (row, column) => diffTileData[first + row].Cell(column), $"{table}");
@@ -127,7 +128,9 @@ public sealed partial class MapBuilder
 
     public void RemoveBottomTileToList(TileBase tileBase) => _bottomTileList.Remove(tileBase);
 
-    /// <summary>Lays the cells that <paramref name="cellAt"/> answers for each row and column, after a block's last tile.</summary>
+    /// <summary>
+    /// Lays the cells that <paramref name="cellAt"/> answers for each row and column, after a block's last tile.
+    /// </summary>
     private void BuildBlock(
         Node after, Func<int, int, (TileType Tile, CoinType Coin)?> cellAt, string testText = "", bool harmless = false)
     {

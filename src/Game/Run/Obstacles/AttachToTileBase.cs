@@ -9,7 +9,8 @@ public abstract class AttachToTileBase : GameComponent
     public TileType tileType;
 
     /// <summary>The effect of being destroyed, by stage.</summary>
-    public Func<EStageKind, Template<Particles>?> particles = stage => TileTemplates.StageEffect(stage, "obstacle_break");
+    public Func<EStageKind, Template<Particles>?> particles = stage =>
+        TileTemplates.StageEffect(stage, "obstacle_break");
 
     protected const string _idle = "idle";
     protected const string _die = "die";
@@ -78,7 +79,8 @@ public abstract class AttachToTileBase : GameComponent
     };
 
     /// <summary>Shows the stage's rig, or its plain picture when it has none, and fits the collider to that.</summary>
-    protected void SetSpineOrSprite(RigData? dataAsset, string spriteName, float setYValue, Vector2 fit, float addYValue = 0)
+    protected void SetSpineOrSprite(
+        RigData? dataAsset, string spriteName, float setYValue, Vector2 fit, float addYValue = 0)
     {
         if (dataAsset != null)
         {
@@ -104,7 +106,8 @@ public abstract class AttachToTileBase : GameComponent
     }
 
     protected void SetSprite(string spriteName) =>
-        objectRenderer = Node.Add(new SpriteRenderer { Sprite = Game.currAtlas.Find(spriteName), Order = Order.Obstacle });
+        objectRenderer =
+            Node.Add(new SpriteRenderer { Sprite = Game.currAtlas.Find(spriteName), Order = Order.Obstacle });
 
     protected void SetYPos(Node target, float heightPer, float addYValue) =>
         target.LocalY += objectRenderer.Bounds.Height * heightPer - objectCollider2D.Offset.Y + addYValue;

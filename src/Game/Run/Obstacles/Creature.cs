@@ -1,6 +1,8 @@
 namespace Quorvan.Scripts.Map;
 
-/// <summary>An obstacle on its own feet: it stands on whatever tile is below it, and falls when there is none.</summary>
+/// <summary>
+/// An obstacle on its own feet: it stands on whatever tile is below it, and falls when there is none.
+/// </summary>
 public abstract class Creature : AttachToTileBase
 {
     public CapsuleCollider footCollider2D = null!;

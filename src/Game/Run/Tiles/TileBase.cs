@@ -1,6 +1,8 @@
 namespace Quorvan.Scripts.Map;
 
-/// <summary>One cell of the ground: a platform, a piece of floor, a hole, or only a place for something to hang.</summary>
+/// <summary>
+/// One cell of the ground: a platform, a piece of floor, a hole, or only a place for something to hang.
+/// </summary>
 public abstract class TileBase : Scroller
 {
     public MapBuilder? mapBuilder;

@@ -18,10 +18,12 @@ public static class TileTemplates
         {
             tileRenderer = surface.Add(new SpriteRenderer { Order = Order.Tile }),
             underGroundRenderer = floor.Add(new SpriteRenderer { Enabled = false }),
-            underGroundCollider2D = floor.Add(new BoxCollider { Size = RunGrid.TileSize, IsTrigger = false, Enabled = false }),
+            underGroundCollider2D =
+                floor.Add(new BoxCollider { Size = RunGrid.TileSize, IsTrigger = false, Enabled = false }),
             watchFillBottom = watch.Add(new WatchFillBottom { rigid2D = watch.Add(new Body { Simulated = false }) }),
             brokenParticles = stage => StageEffect(stage, "tile_break"),
-            testTmp = GameManager.Instance.drawTileInfo ? node.AddWorldLabel("Table", "", 60, Color.Black, Order.Warning) : null,
+            testTmp = GameManager.Instance.drawTileInfo ? node.AddWorldLabel(
+                "Table", "", 60, Color.Black, Order.Warning) : null,
         });
         tile.watchFillBottom.tileBase = tile;
         return tile;

@@ -10,7 +10,8 @@ internal sealed class RunPilot(Flight flight) : IPilot
 
     private double _nextLookAt;
 
-    public int Progress => HashCode.Combine(Game.jellyPoint, Game.currHp, (int)(Game.runGameGauge.stickImg.FillAmount * 100));
+    public int Progress =>
+        HashCode.Combine(Game.jellyPoint, Game.currHp, (int)(Game.runGameGauge.stickImg.FillAmount * 100));
 
     private static GameManager Game => GameManager.Instance;
 
@@ -40,5 +41,6 @@ internal sealed class RunPilot(Flight flight) : IPilot
         }
     }
 
-    private static void Swipe(Hand hand, int direction) => hand.Drag(Hand.At(Vector2.Zero), Hand.At(new Vector2(0, direction)), 1);
+    private static void Swipe(Hand hand, int direction) =>
+        hand.Drag(Hand.At(Vector2.Zero), Hand.At(new Vector2(0, direction)), 1);
 }

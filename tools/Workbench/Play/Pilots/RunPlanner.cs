@@ -84,7 +84,8 @@ internal sealed class RunPlanner
 
         return best;
 
-        void Consider(float worth, int move) => best = worth - SwipeCost > best.Worth ? (worth - SwipeCost, move) : best;
+        void Consider(float worth, int move) =>
+            best = worth - SwipeCost > best.Worth ? (worth - SwipeCost, move) : best;
     }
 
     /// <summary>The worth of going on from a place until standing again, and of the best way from there.</summary>
@@ -139,7 +140,8 @@ internal sealed class RunPlanner
         var reach = HeroMeasures.Foot.Extents.X * HeroMeasures.Scale - Margin;
         foreach (var tile in _ground)
         {
-            if (x + reach > tile.Min.X && x - reach < tile.Max.X && tile.Max.Y <= from + 0.05f && tile.Max.Y >= to && to < from)
+            if (x + reach > tile.Min.X && x - reach < tile.Max.X && tile.Max.Y <= from + 0.05f && tile.Max.Y >= to
+                && to < from)
             {
                 return tile.Max.Y;
             }

@@ -49,12 +49,15 @@ internal sealed class StickerBookPilot : IPilot
     private static BackKey BackButton => Scenes.Root.FindBelow<BackKey>()!;
 
     private static bool HasFreeSticker(StickerBookManager book) =>
-        book.stickerDataManager.GetOwnStickerIdList().Exists(id => !book.stickerDataManager.IsAttaced(id, book.panel.mapId));
+        book.stickerDataManager.GetOwnStickerIdList()
+            .Exists(id => !book.stickerDataManager.IsAttaced(id, book.panel.mapId));
 
-    private static bool IsFreeAndNear(StickerSlot slot) => slot.state == StickerState.Basic && Math.Abs(slot.Node.X) <= Reach;
+    private static bool IsFreeAndNear(StickerSlot slot) =>
+        slot.state == StickerState.Basic && Math.Abs(slot.Node.X) <= Reach;
 
     /// <summary>Spreads the stickers evenly over the part of the board that every window shows.</summary>
-    private static Vector2 PlaceOf(int id) => new(float.Lerp(-5, 5, id * 0.382f % 1), float.Lerp(-0.2f, 1.8f, id * 0.57f % 1));
+    private static Vector2 PlaceOf(int id) =>
+        new(float.Lerp(-5, 5, id * 0.382f % 1), float.Lerp(-0.2f, 1.8f, id * 0.57f % 1));
 
     /// <summary>The finger comes to rest before it lifts, so that the strip does not coast on.</summary>
     private static void Carry(Hand hand, Vector2 from, Vector2 to, int framesToHold)

@@ -15,6 +15,7 @@ public static class QuorvanGame
     {
         FoundationTemplates.Register();
         ShellScenes.Register();
+        ProgressScenes.Register();
         RunScene.Register();
         ShopScene.Register();
         StickerBookScene.Register();

@@ -23,6 +23,9 @@ public sealed class RigData
 
     internal RigSlot[] Slots { get; init; } = [];
 
+    /// <summary>In the order of the file.</summary>
+    public IEnumerable<string> SkinNames => Skins.Select(skin => skin.Name);
+
     /// <summary>A rig that declares no skin has a single one without a name.</summary>
     internal RigSkin[] Skins { get; init; } = [new("", [])];
 

@@ -3,10 +3,15 @@ namespace Quorvan.Scripts;
 /// <summary>Finds a world's part of the story by the world's name, and builds what opening and ending share.</summary>
 internal static class StoryArt
 {
+    public const string RescueSheet = "progress/rescue";
+
     /// <summary>The worlds in which a hero is held, by rescue index.</summary>
     public static readonly EMapKind[] RescueWorlds = [EMapKind.Ocean, EMapKind.SnowLand, EMapKind.Space];
 
-    public const string RescueSheet = "progress/rescue";
+    private const string Child = "child";
+    private const float ChildScale = 0.8f;
+
+    private static readonly string[] Speakers = ["lady", "grandpa", "man", Child];
 
     public static IEnumerable<string> HeroRigs => Enum.GetValues<EHeroKind>().Select(GameArt.RigOf);
 
@@ -14,15 +19,15 @@ internal static class StoryArt
 
     public static string CitizenOf(EMapKind world) => $"{GameArt.FolderOf(world)}/story_citizen";
 
-    /// <summary>One citizen at each place, each in the next skin of the world's rig and at a pace of its own.</summary>
-    public static List<Rig> AddCitizens(Node parent, EMapKind world, int order, IEnumerable<Vector2> places)
+    /// <summary>One citizen at each place, each at a pace of its own: first those who speak, then the others.</summary>
+    public static List<Rig> AddCitizens(Node parent, EMapKind world, int order, Vector2[] places, Vector2 scale)
     {
-        var skins = Assets.Rig(CitizenOf(world)).SkinNames;
         var citizens = new List<Rig>();
-        foreach (var (skin, place) in skins.Zip(places))
+        foreach (var (skin, place) in Speakers.Union(Assets.Rig(CitizenOf(world)).SkinNames).Zip(places))
         {
             var citizen = parent.AddRig(CitizenOf(world), order, place);
             (citizen.Skin, citizen.TimeScale) = (skin, Chance.Range(0.85f, 1.15f));
+            citizen.Node.Scale = skin == Child ? scale * ChildScale : scale;
             citizens.Add(citizen);
         }
 

@@ -69,6 +69,9 @@ internal sealed class Autopilot
 
     private IPilot? PilotOf(string scene) => scene switch
     {
+        ProgressScenes.Intro => new IntroPilot(),
+        GameManager._contentSelect => new WorldMapPilot(_flight),
+        GameManager._heroSelect => new HeroSelectPilot(_flight),
         GameManager._Map => new RunPilot(_flight),
         ShopScene.Name => new ShopPilot(),
         _ when StickerBookManager.SceneNames.Contains(scene) => new StickerBookPilot(),

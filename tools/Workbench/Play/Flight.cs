@@ -27,6 +27,12 @@ internal sealed class Flight
 
     public int Seed { get; init; }
 
+    /// <summary>The games that have ended as they were meant to.</summary>
+    public int GamesPlayed { get; set; }
+
+    /// <summary>The games that clumsiness has made end otherwise.</summary>
+    public int GamesSpoilt { get; set; }
+
     /// <summary>Set by the pilot who sees that everything asked for has been played.</summary>
     public bool IsOver { get; set; }
 }

@@ -91,6 +91,6 @@ public sealed class StickerResourceData
         public Sprite? reward;
 
         /// <summary>How far the polygon that it is touched by may stray from its outline.</summary>
-        public float polygonTolerance = 0.05f;
+        public float polygonTolerance = 0.03f;
     }
 }

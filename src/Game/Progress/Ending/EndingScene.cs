@@ -17,7 +17,7 @@ internal static class EndingScene
     ];
 
     private static readonly Vector2[] CitizenPlaces =
-        [new(0.6f, -2.7f), new(2.15f, -3), new(3.75f, -2.75f), new(5.2f, -3.05f), new(-0.8f, -3.1f)];
+        [new(2.4f, -3.1f), new(0.9f, -2.8f), new(3.9f, -2.8f), new(5.3f, -3.1f), new(-0.7f, -3.1f)];
 
     /// <summary>Each rescuer touches down one unit to the left of the place.</summary>
     private static readonly Vector2[] LandingPlaces = [new(1.5f, -2.6f), new(-0.7f, -2.6f), new(-2.9f, -2.6f)];
@@ -51,8 +51,8 @@ internal static class EndingScene
         }
         else
         {
-            StoryArt.AddCitizens(citizens.Children[(int)world - 1], world, CitizenOrder, CitizenPlaces)
-                .ForEach(static citizen => citizen.Node.Scale = new Vector2(-1, 1));
+            var crowd = citizens.Children[(int)world - 1];
+            StoryArt.AddCitizens(crowd, world, CitizenOrder, CitizenPlaces, scale: new Vector2(-1, 1));
         }
 
         var parties = scene.AddChild("Parties");

@@ -25,7 +25,7 @@ internal static class HeroSelectScene
         node.Add(new UserInput { useClick = true, Enabled = false });
         return node.Add(new HeroCard
         {
-            selectNum = node.AddChild("Badge", 0, -1.85f).Add(new SpriteRenderer { Order = CardOrder + 1 }),
+            selectNum = node.AddChild("Badge", 0, -1.55f).Add(new SpriteRenderer { Order = CardOrder + 1 }),
             selectOutlineParticle = Particles.TemplateOf("progress/effects/card_outline", CardOrder + 2),
             touchHandGuide = node.AddTouchGuide(new Vector2(0.3f, -0.6f)).Offstage().Node,
         });

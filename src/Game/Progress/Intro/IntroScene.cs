@@ -9,12 +9,10 @@ internal static class IntroScene
     private const string Pose = "progress/intro_pose";
     private const int PanelCount = 4;
     private const int FirstPanelOrder = 100;
-    private const float PanSeconds = 7;
+    private const float PanSeconds = 6;
     private const float HeroStep = 3.1f;
-
-    // How far the layers drift to either side of where they are drawn.
-    private const float BackDrift = 0.2f;
-    private const float FrontDrift = -0.35f;
+    private const float BackDrift = -0.2f;
+    private const float FrontDrift = 0.35f;
 
     private static IEnumerable<int> PanelNumbers => Enumerable.Range(1, PanelCount);
 
@@ -55,18 +53,17 @@ internal static class IntroScene
     private static SpriteRenderer AddHero(Node scene, EHeroKind hero) =>
         scene.AddPicture($"{Heroes}/{hero.Key}", order: 2, new Vector2(((int)hero - 1.5f) * HeroStep, 0)).Offstage();
 
-    /// <summary>Each panel lies behind the one before it, and drifts the other way.</summary>
+    /// <summary>Each panel lies behind the one before it.</summary>
     private static IntroSlowMover AddPanel(Node scene, int number)
     {
         var (node, sheet, order) = (scene.AddChild($"Panel {number}"), SheetOf(number), FirstPanelOrder - number);
-        var way = number % 2 == 0 ? Vector2.UnitX : -Vector2.UnitX;
         return node.Add(new IntroSlowMover
         {
             backGround = node.AddPicture($"{sheet}/background", order),
-            back = node.AddPicture($"{sheet}/back", order, -way * BackDrift),
-            front = node.AddPicture($"{sheet}/front", order, -way * FrontDrift),
-            backTargetPos = node.AddChild("Back target", way * BackDrift),
-            frontTargetPos = node.AddChild("Front target", way * FrontDrift),
+            back = node.AddPicture($"{sheet}/back", order),
+            front = node.AddPicture($"{sheet}/front", order),
+            backTargetPos = node.AddChild("Back target", BackDrift, 0),
+            frontTargetPos = node.AddChild("Front target", FrontDrift, 0),
             moveDuration = PanSeconds,
             narrSoundKey = $"narr_quorvan_0{number}",
             effSoundKey = $"intro_0{number}",

@@ -5,17 +5,20 @@ namespace Quorvan.Scripts.ContentSelect;
 // The sticker that a game earns, won or lost.
 public sealed partial class ContentSelectScene
 {
+    public const int StickersPerWorld = 6;
+
     public required StickerDataManager stickerDataManager;
     public required RewardEvent rewardEvent;
     public required List<LoopParticleOnOff> stickerBookParticle;
-
-    private const int StickersPerWorld = 6;
 
     private bool _getStickerEvent;
     private int _getStickerIndex = -1;
 
     /// <summary>The sticker that was granted at this visit.</summary>
     public int? GrantedSticker => _getStickerEvent ? _getStickerIndex : null;
+
+    public static int FirstStickerOf(EMapKind world) =>
+        StickerResourceData.StartingCount + ((int)world - 1) * StickersPerWorld;
 
     /// <summary>
     /// Grants the world's next sticker at once, and answers whether there was one left. Wins take the stickers from
@@ -30,7 +33,7 @@ public sealed partial class ContentSelectScene
             return false;
         }
 
-        _getStickerIndex = StickerResourceData.StartingCount + ((int)Game.currMapKind - 1) * StickersPerWorld + cursor;
+        _getStickerIndex = FirstStickerOf(Game.currMapKind) + cursor;
         if (stickerDataManager.IsOwn(_getStickerIndex))
         {
             return false;

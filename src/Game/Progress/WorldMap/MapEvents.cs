@@ -12,14 +12,17 @@ internal static class MapEvents
     private const string Frame = "progress/monitor_frame";
     private const string Treasure = "progress/treasure";
     private const string Box = "progress/treasure_box";
+    private const float CitizenScale = 0.75f;
     private const float CageScale = 0.85f;
 
     private static readonly Vector2 MonitorPlace = new(0, 1.1f);
     private static readonly Vector2 BoxPlace = new(0, -2.2f);
 
     // From the middle of the monitor.
-    private static readonly Vector2 BossPlace = new(1.9f, -0.3f);
-    private static readonly Vector2[] CitizenPlaces = [new(-3.2f, -1.9f), new(-2.05f, -1.96f), new(-1, -2)];
+    private static readonly Vector2 BossPlace = new(2.1f, 0);
+    private static readonly Vector2[] CitizenPlaces =
+        [new(-2.25f, -1.85f), new(-3.3f, -1.95f), new(-1.15f, -1.9f), new(-0.15f, -2)];
+
     private static readonly Vector2 CagePlace = new(-1.5f, -1.7f);
     private static readonly Vector2 BubblePlace = new(2.1f, 0.25f);
 
@@ -79,11 +82,8 @@ internal static class MapEvents
     private static Template<Node> AttackOn(EMapKind world, SpriteMask screen) => new("Attack", node =>
     {
         node.AddRig(GameArt.BossOf(world), MapOrder.MonitorFigures, BossPlace, loop: "laugh").Node.Scaled(0.5f);
-        foreach (var citizen in StoryArt.AddCitizens(node, world, MapOrder.MonitorFigures, CitizenPlaces))
-        {
-            citizen.Node.Scaled(0.8f);
-            citizen.Play("scared", loop: true);
-        }
+        StoryArt.AddCitizens(node, world, MapOrder.MonitorFigures, CitizenPlaces, new Vector2(CitizenScale))
+            .ForEach(static citizen => citizen.Play("scared", loop: true));
 
         foreach (var figure in node.FindAll<Rig>(includeInactive: true))
         {

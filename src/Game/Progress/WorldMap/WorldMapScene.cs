@@ -20,10 +20,13 @@ internal static class WorldMapScene
     private static readonly Vector2 SirenStart = new(11, 1.65f);
 
     private static readonly Vector2[] LandmarkPlaces =
-        [new(-4.8f, -2.35f), new(-4.05f, 0.25f), new(-1.4f, 0.85f), new(1.4f, 0.85f), new(4.05f, 0.25f), new(4.8f, -2.35f)];
+    [
+        new(-4.8f, -2.35f), new(-4.05f, 0.25f), new(-1.4f, 0.85f),
+        new(1.4f, 0.85f), new(4.05f, 0.25f), new(4.8f, -2.35f),
+    ];
 
     /// <summary>Where on the pad the heroes stand, by the size of the party.</summary>
-    private static readonly float[][] PartyPlaces = [[0], [-0.8f, 0.8f], [0, -1.4f, 1.4f], [0.65f, -0.65f, 2, -2]];
+    private static readonly float[][] PartyPlaces = [[0], [-0.8f, 0.8f], [0, -1.4f, 1.4f], [0.68f, -0.68f, 2.04f, -2.04f]];
 
     private static GameManager Game => GameManager.Instance;
 
@@ -115,7 +118,7 @@ internal static class WorldMapScene
     {
         var place = LandmarkPlaces[(int)world - 1];
         var node = scene.AddChild(world.ToString(), place);
-        node.Add(new CircleCollider { Radius = 1.3f });
+        node.Add(new CircleCollider { Radius = 1.3f, Offset = new Vector2(0, 0.45f) });
 
         // What is lower on the map is nearer.
         var picture = node.AddRig($"{Landmarks}/{world.Key}", MapOrder.Landmarks - (int)place.Y, loop: "idle_01");
@@ -128,7 +131,7 @@ internal static class WorldMapScene
             mapButton = picture.Node,
             alertBubble = node.AddPicture($"{Bubbles}/{world.Key}", MapOrder.Bubbles, bubblePlace).Node.Scaled(0),
             reverseBubbleXScale = place.X > 0,
-            touchGuideHand = node.AddTouchGuide(new Vector2(0.1f, 0.1f)).Offstage().Node,
+            touchGuideHand = node.AddTouchGuide(new Vector2(0.2f, 0.1f)).Offstage().Node,
         });
     }
 

@@ -1,0 +1,94 @@
+using Common;
+using Quorvan.Scripts;
+using Quorvan.Scripts.ContentSelect;
+
+namespace Quorvan.Workbench.Play.Pilots;
+
+/// <summary>Judges the game that it has come back from, and chooses the next world or ends the flight.</summary>
+internal sealed class WorldMapPilot : IPilot
+{
+    /// <summary>Every world, and one more in hard mode.</summary>
+    private const int GamesInCampaign = GameManager.WorldCount + 1;
+
+    private const int MostSpoiltGames = 10;
+    private const float SecondsToLook = 1.5f;
+
+    private readonly Flight _flight;
+    private readonly ContentSelectScene _map = Scenes.Find<ContentSelectScene>()!;
+    private readonly string _cameFrom = GameData.Instance.preScene;
+    private bool _hasLooked;
+
+    public WorldMapPilot(Flight flight)
+    {
+        _flight = flight;
+        if (_cameFrom is GameManager._Map or GameManager._Boss or GameManager._Ending && !Game.bJustOut)
+        {
+            JudgeResult();
+        }
+    }
+
+    public int Progress => _hasLooked ? 1 : 0;
+
+    private static GameManager Game => GameManager.Instance;
+
+    private bool IsShopPointedOut => _map.touchGuideHand.Active && _map.upgradeShopBtn.Interactouble;
+
+    public void Act(Hand hand)
+    {
+        if (!IsShopPointedOut && !_map.mapButtons.Exists(static button => button.userInput.Enabled))
+        {
+            return;
+        }
+
+        if (!_hasLooked)
+        {
+            _hasLooked = true;
+            hand.Rest(SecondsToLook);
+        }
+        else if (_flight.GamesPlayed >= (_flight.IsCampaign ? GamesInCampaign : 1))
+        {
+            _flight.IsOver = true;
+        }
+        else if (IsShopPointedOut || (_flight.IsCampaign && _cameFrom == GameManager._Ending))
+        {
+            hand.Tap(_map.upgradeShopBtn.ScreenPoint, restSeconds: 1);
+        }
+        else
+        {
+            var index = Game.isHard ? (int)_flight.World - 1 : _map.mapIndex;
+            hand.Tap(Hand.At(_map.mapButtons[index].Node.Position));
+        }
+    }
+
+    private void JudgeResult()
+    {
+        var meant = _flight.Lose switch
+        {
+            Flight.Half.Run => GameManager._Map,
+            Flight.Half.Boss => GameManager._Boss,
+            _ => GameManager._Ending,
+        };
+        if (_cameFrom != meant && (!_flight.IsClumsy || ++_flight.GamesSpoilt > MostSpoiltGames))
+        {
+            throw new VerbException($"{Game.currMapKind} ended in '{_cameFrom}' and not in '{meant}'");
+        }
+
+        if (_flight.GamesSpoilt == 0)
+        {
+            CheckSticker(isWin: _cameFrom == GameManager._Ending);
+        }
+
+        _flight.GamesPlayed += _cameFrom == meant ? 1 : 0;
+    }
+
+    /// <summary>A world's first loss earns its last sticker, and its first two wins the first two.</summary>
+    private void CheckSticker(bool isWin)
+    {
+        var place = _map.GrantedSticker - ContentSelectScene.FirstStickerOf(Game.currMapKind);
+        if (isWin ? place is not (0 or 1) : place != ContentSelectScene.StickersPerWorld - 1)
+        {
+            var result = isWin ? "winning" : "losing";
+            throw new VerbException($"{result} {Game.currMapKind} earned the sticker [{_map.GrantedSticker}]");
+        }
+    }
+}

@@ -11,7 +11,7 @@ internal static class StoryArt
     private const string Child = "child";
     private const float ChildScale = 0.8f;
 
-    private static readonly string[] Speakers = ["lady", "grandpa", "man", Child];
+    private static readonly string[] Speakers = ["lady", "grandpa", Child, "man"];
 
     public static IEnumerable<string> HeroRigs => Enum.GetValues<EHeroKind>().Select(GameArt.RigOf);
 

@@ -17,7 +17,7 @@ internal static class EndingScene
     ];
 
     private static readonly Vector2[] CitizenPlaces =
-        [new(2.4f, -3.1f), new(0.9f, -2.8f), new(3.9f, -2.8f), new(5.3f, -3.1f), new(-0.7f, -3.1f)];
+        [new(2.4f, -3.1f), new(0.9f, -2.8f), new(5.3f, -3.1f), new(3.9f, -2.8f), new(-0.7f, -3.1f)];
 
     /// <summary>Each rescuer touches down one unit to the left of the place.</summary>
     private static readonly Vector2[] LandingPlaces = [new(1.5f, -2.6f), new(-0.7f, -2.6f), new(-2.9f, -2.6f)];

@@ -12,17 +12,15 @@ internal static class MapEvents
     private const string Frame = "progress/monitor_frame";
     private const string Treasure = "progress/treasure";
     private const string Box = "progress/treasure_box";
-    private const float CitizenScale = 0.75f;
+    private const float CitizenScale = 0.8f;
     private const float CageScale = 0.85f;
 
     private static readonly Vector2 MonitorPlace = new(0, 1.1f);
     private static readonly Vector2 BoxPlace = new(0, -2.2f);
 
     // From the middle of the monitor.
-    private static readonly Vector2 BossPlace = new(2.1f, 0);
-    private static readonly Vector2[] CitizenPlaces =
-        [new(-2.25f, -1.85f), new(-3.3f, -1.95f), new(-1.15f, -1.9f), new(-0.15f, -2)];
-
+    private static readonly Vector2 BossPlace = new(1.9f, 0);
+    private static readonly Vector2[] CitizenPlaces = [new(-2, -1.95f), new(-3.2f, -1.9f), new(-0.95f, -2)];
     private static readonly Vector2 CagePlace = new(-1.5f, -1.7f);
     private static readonly Vector2 BubblePlace = new(2.1f, 0.25f);
 

@@ -79,9 +79,11 @@ public abstract class ShellTest : GameTest
 
     protected int CountCalls(string text) => Calls.Count(call => call.Contains(text, StringComparison.Ordinal));
 
-    private JsonObject ReadReply(string kind) => JsonNode
-        .Parse(Content.ReadTextOrNull($"server/development/{kind}.json")!.Replace("{server}", _services.Server.Address))!
-        .AsObject();
+    private JsonObject ReadReply(string kind)
+    {
+        var text = File.ReadAllText(Content.PathOf($"server/development/{kind}.json"));
+        return JsonNode.Parse(text.Replace("{server}", _services.Server.Address))!.AsObject();
+    }
 
     private async Task Serve(HttpListenerContext context)
     {

@@ -24,8 +24,7 @@ internal static class MoreAppTemplates
     private static readonly Template<AppCard> Entry = new("Entry", node =>
     {
         var card = node.AsImage(Art["entry"]).Sized(216, 256);
-        var icon = card.AddImage("Icon", Art["icon_waiting"]).Sized(160, 160).Anchor(Anchor.Top, 0, -22);
-        icon.AddImage("Frame", Art["icon_frame"]).Stretch(-5);
+        var icon = card.AddImage("Icon", Art["icon_waiting"]).Sized(168, 168).Anchor(Anchor.Top, 0, -16);
         var name = card.AddLabel("Name", "", 24, ShellScenes.Ink).Sized(188, 48).Anchor(Anchor.Bottom, 0, 14);
         return node.Add(new AppCard { Button = AsUrlButton(card, icon), Title = name.Shrinking(12) });
     });
@@ -80,7 +79,7 @@ internal static class MoreAppTemplates
         var logo = footer.AddButton("Morvi", Assets.Sprite("ui/frames/panel")).Sized(320, 130).At(0, -18);
         logo.AddImage("Mark", "shell/morvi/morvi").Within(260, 100).At(0, 4);
 
-        page.AddImage("Header", Art["header"]).Anchor(Anchor.Top, 0, 40).Untouchable();
+        page.AddImage("Header", Art["header"]).Anchor(Anchor.Top, 0, 40);
         var close = page.AddCustomButton("Close", Assets.Sprite("ui/buttons/close")).WithBackKey();
         return page.Node.Add(new MoreAppPage
         {

@@ -1,5 +1,6 @@
 using Morvi;
 using Morvi.Module.CommonScene;
+using Quorvan.Scripts.BossMap.Boss;
 using Quorvan.Scripts.Map;
 using Quorvan.Scripts.StickerBook;
 using Quorvan.Scripts.UpgradeShop;
@@ -19,5 +20,6 @@ public static class QuorvanGame
         RunScene.Register();
         ShopScene.Register();
         StickerBookScene.Register();
+        BossScene.Register();
     }
 }

@@ -5,7 +5,7 @@ public static class GameArt
 {
     public static Atlas Common { get; } = new(
     [
-        "worlds/common", "heroes/portraits", "run/items", "run/hud", "ui/popups", "ui/loading",
+        "worlds/common", "heroes/portraits", "heroes/shots", "run/items", "run/hud", "ui/popups", "ui/loading",
         .. Enum.GetValues<EMapKind>().Select(world => $"{FolderOf(world)}/icons"),
     ]);
 

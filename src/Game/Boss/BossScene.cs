@@ -1,0 +1,105 @@
+using Morvi.Module.HandsGuide.Scripts;
+using Morvi.Module.Input;
+using Quorvan.Scripts.BackGround;
+using Quorvan.Scripts.Item;
+using Quorvan.Scripts.UI;
+
+namespace Quorvan.Scripts.BossMap.Boss;
+
+/// <summary>The scene of the battle.</summary>
+public static class BossScene
+{
+    /// <summary>Where each hero's feet are while the skill is cast.</summary>
+    private static readonly Vector2[] SkillPlaces = [new(-2.6f, 0.2f), new(-3, -0.7f), new(-1.6f, -0.7f), new(-2.6f, -1)];
+
+    private static GameManager Game => GameManager.Instance;
+
+    private static EHeroKind[] Heroes => Enum.GetValues<EHeroKind>();
+
+    public static void Register() => Scenes.Register(GameManager._Boss, Build, Prepare);
+
+    private static Task Prepare() => Assets.Preload(
+    [
+        GameArt.FolderOf(Game.currMapKind),
+        .. Game.copyHeroOrder.Select(GameArt.RigOf),
+        "heroes/portraits", "heroes/charms", "heroes/shots", "heroes/final_attack", "heroes/highlight",
+        "worlds/common", "boss", "run", "effects", "ui/guides",
+    ]);
+
+    private static void Build(Node scene)
+    {
+        Game.InitIfOpenedDirectly();
+        Game.UpdateCurrStageKind(EStageKind.Boss);
+
+        // Without a run before the battle, the first hero is still among those who wait.
+        Game.heroOrder.Remove(Game.heroKind);
+
+        CameraAutoAspect.AddTo(scene);
+        var scenery = BackgroundTemplates.Scenery.Instantiate(scene);
+
+        // The spawner starts before the manager, whose first hero goes under it.
+        var spawner = scene.AddChild("World").Add(new BossItemSpawner { itemBasePref = ItemTemplates.Item });
+        var effects = scene.AddChild("Effects");
+        scene.AddChild("Battle").Add(new BossManager
+        {
+            bossGameSoundSourceData = SoundSourceData.Load(GameManager._Boss),
+            backGround = scenery.Node,
+            allBoss = scene.AddChild("Boss"),
+            allBossPrefs = BossRoster.All,
+            warningGrid = scene.AddChild("Grid").Add(new WarningGrid { warningSrPref = WarningLine.Template }),
+            playerBossPref = FlyingHeroTemplates.Hero,
+            bossItemSpawner = spawner,
+            bossEndEvent = VictoryBuilder.AddTo(scene, scene.AddHud()),
+            bossTutorial = AddDragTutorial(scene),
+            bossBackParticles = AddAir(effects.AddChild("Air")),
+            snowParticle = AddWeather(effects, EMapKind.SnowLand, "snowfall"),
+            sandStormParticle = AddWeather(effects, EMapKind.Desert, "sand_storm"),
+            heroSkillPosBundle = scene.AddPlaces("Skill places", SkillPlaces),
+            bossEntireSkillParticles = AddSkillEffects(effects, "skill_screen"),
+            bossHitSkillParticles = AddSkillEffects(effects, "skill_on_boss"),
+            bossEndSkillParticles = FlyingHeroTemplates.Effects("skill_end", Order.Effects),
+        });
+    }
+
+    private static Node AddAir(Node air)
+    {
+        foreach (var world in Enum.GetValues<EMapKind>())
+        {
+            var node = air.AddChild(world.Key);
+            node.Active = false;
+            if (Assets.FindEffect(GameArt.EffectOf(world, "arena_air")) is { } effect)
+            {
+                node.Add(new Particles(effect) { Order = Order.Filter });
+            }
+        }
+
+        return air;
+    }
+
+    private static LoopParticleOnOff? AddWeather(Node parent, EMapKind world, string effect) =>
+        world == Game.currMapKind ? LoopParticleOnOff.AddTo(parent, GameArt.EffectOf(world, effect), Order.Effects) : null;
+
+    private static LoopParticleOnOff[] AddSkillEffects(Node parent, string effect) =>
+        Array.ConvertAll(Heroes, hero => LoopParticleOnOff.AddTo(parent, GameArt.EffectOf(hero, effect), Order.Effects));
+
+    /// <summary>Dims all but the hero and the bomb, and a hand draws the hero down out of its way.</summary>
+    private static Tutorial AddDragTutorial(Node scene)
+    {
+        var node = scene.AddChild("Drag tutorial");
+        node.Active = false;
+        node.Add(new BoxCollider { Size = new Vector2(20, 12) });
+        var mask = node.AddPicture("ui/guides/spotlight", Order.Tutorial).Node.Scaled(1.9f);
+        mask.LocalPosition = new Vector2(-3.9f, -0.7f);
+        node.AddPicture("ui/guides/arrow_both", Order.Tutorial + 1).Node.Scaled(0.8f).LocalPosition = new(-5.85f, -0.5f);
+        var hand = node.AddDragGuide(new Vector2(-4.8f, -0.8f), new Vector2(-4.5f, -2.2f), Order.Tutorial + 2, guide =>
+            (guide.startDelay, guide.loopInterval, guide.moveDuration) = (0, 0.3f, 0.8f));
+        return node.Add(new Tutorial
+        {
+            input = node.Add(new UserInput { useClick = true }),
+            mask = mask,
+            guideHands = hand.Node,
+            handleStart = hand.startSpot,
+            handleEnd = hand.endSpot,
+        });
+    }
+}

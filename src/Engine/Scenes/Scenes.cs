@@ -35,6 +35,9 @@ public static class Scenes
 
     public static bool Has(string name) => Known.ContainsKey(name);
 
+    /// <summary>Starts making a scene's pictures ready. For the scene before it, if no cover comes between.</summary>
+    public static Task Prepare(string name) => Known[name].Prepare?.Invoke() ?? Task.CompletedTask;
+
     /// <summary>Changes scenes at the end of this frame.</summary>
     public static void Load(string name) => Request(name, waitUntilReady: false);
 

@@ -1,3 +1,5 @@
+using Quorvan.Scripts;
+
 namespace Morvi.Module.CommonScene;
 
 /// <summary>The road from the launch to the game: logo, splash and home, with the consent form as a detour.</summary>
@@ -7,7 +9,7 @@ public static class ShellScenes
     public const string Splash = "2.Splash";
     public const string Consent = "PrivacyPolicy";
     public const string Home = GameData.Home;
-    public const string FirstGameScene = "HeroIntro";
+    public const string FirstGameScene = ProgressScenes.Intro;
 
     internal static readonly Color Ink = Color.Hex("#33204a");
 
@@ -20,7 +22,8 @@ public static class ShellScenes
         Scenes.Register(Logo, StartupTemplates.BuildLogo, () => Assets.Preload(["shell/morvi", .. SplashArt]));
         Scenes.Register(Splash, StartupTemplates.BuildSplash, PrepareHome);
         Scenes.Register(Consent, StartupTemplates.BuildConsent, PrepareHome);
-        Scenes.Register(Home, HomeTemplates.BuildHome, PrepareHome);
+        Scenes.Register(
+            Home, HomeTemplates.BuildHome, () => Task.WhenAll(PrepareHome(), Scenes.Prepare(FirstGameScene)));
     }
 
     private static Task PrepareHome() => Assets.Preload([.. SplashArt, .. HomeTemplates.Art]);

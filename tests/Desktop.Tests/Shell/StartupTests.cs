@@ -10,8 +10,9 @@ namespace Quorvan.Tests.Shell;
 public sealed class StartupTests : ShellTest
 {
     [Fact]
-    public void TheFirstStartLeadsFromTheLogoThroughThePrivacyNoticeToHome()
+    public void TheFirstStartLeadsFromTheLogoThroughThePrivacyNoticeAndHomeToTheGame()
     {
+        Reply["init"] = null;
         Reply["privacy_url"] = "http://localhost/\"><size=400>";
         Load(QuorvanGame.FirstScene);
         Host.RunUntil(() => Scenes.ActiveName == ShellScenes.Splash);
@@ -25,6 +26,8 @@ public sealed class StartupTests : ShellTest
 
         Assert.Equal(ShellScenes.Home, Scenes.ActiveName);
         Assert.Equal(1, Prefs.GetInt(PrivacyPolicyScene.Id));
+        Tap(Scenes.Find<HomeScene>()!.playButton);
+        Assert.Equal(ShellScenes.FirstGameScene, Scenes.ActiveName);
     }
 
     [Theory]

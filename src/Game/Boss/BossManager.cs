@@ -22,7 +22,9 @@ public sealed partial class BossManager : GameComponent
 
     /// <summary>Each world's boss's home.</summary>
     private static readonly Vector2[] _bossSpawnPos =
-        [new(3.843f, 0.182f), new(3.843f, -0.87f), new(4, -0.4f), new(4.13f, -0.54f), new(4.13f, -0.54f), new(4.15f, 0)];
+    [
+        new(3.843f, 0.182f), new(3.843f, -0.87f), new(4, -0.4f), new(4.13f, -0.54f), new(4.13f, -0.54f), new(4.15f, 0),
+    ];
 
     /// <summary>Where the child last pressed during the tutorial.</summary>
     private Vector2? _firstTouchPos;

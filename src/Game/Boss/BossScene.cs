@@ -10,7 +10,8 @@ namespace Quorvan.Scripts.BossMap.Boss;
 public static class BossScene
 {
     /// <summary>Where each hero's feet are while the skill is cast.</summary>
-    private static readonly Vector2[] SkillPlaces = [new(-2.6f, 0.2f), new(-3, -0.7f), new(-1.6f, -0.7f), new(-2.6f, -1)];
+    private static readonly Vector2[] SkillPlaces =
+        [new(-2.6f, 0.2f), new(-3, -0.7f), new(-1.6f, -0.7f), new(-2.6f, -1)];
 
     private static GameManager Game => GameManager.Instance;
 
@@ -76,11 +77,12 @@ public static class BossScene
         return air;
     }
 
-    private static LoopParticleOnOff? AddWeather(Node parent, EMapKind world, string effect) =>
-        world == Game.currMapKind ? LoopParticleOnOff.AddTo(parent, GameArt.EffectOf(world, effect), Order.Effects) : null;
+    private static LoopParticleOnOff? AddWeather(Node parent, EMapKind world, string effect) => world == Game.currMapKind
+        ? LoopParticleOnOff.AddTo(parent, GameArt.EffectOf(world, effect), Order.Effects)
+        : null;
 
     private static LoopParticleOnOff[] AddSkillEffects(Node parent, string effect) =>
-        Array.ConvertAll(Heroes, hero => LoopParticleOnOff.AddTo(parent, GameArt.EffectOf(hero, effect), Order.Effects));
+        [.. Heroes.Select(hero => LoopParticleOnOff.AddTo(parent, GameArt.EffectOf(hero, effect), Order.Effects))];
 
     /// <summary>Dims all but the hero and the bomb, and a hand draws the hero down out of its way.</summary>
     private static Tutorial AddDragTutorial(Node scene)
@@ -90,7 +92,8 @@ public static class BossScene
         node.Add(new BoxCollider { Size = new Vector2(20, 12) });
         var mask = node.AddPicture("ui/guides/spotlight", Order.Tutorial).Node.Scaled(1.9f);
         mask.LocalPosition = new Vector2(-3.9f, -0.7f);
-        node.AddPicture("ui/guides/arrow_both", Order.Tutorial + 1).Node.Scaled(0.8f).LocalPosition = new(-5.85f, -0.5f);
+        var arrow = node.AddPicture("ui/guides/arrow_both", Order.Tutorial + 1).Node.Scaled(0.7f);
+        arrow.LocalPosition = new Vector2(-3.7f, -0.6f);
         var hand = node.AddDragGuide(new Vector2(-4.8f, -0.8f), new Vector2(-4.5f, -2.2f), Order.Tutorial + 2, guide =>
             (guide.startDelay, guide.loopInterval, guide.moveDuration) = (0, 0.3f, 0.8f));
         return node.Add(new Tutorial

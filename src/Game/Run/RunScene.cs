@@ -82,8 +82,8 @@ public static class RunScene
 
     private static EndRunGameWarning AddWarning(Node node)
     {
-        var bubble = AddPicture(node, "run/hud/warning_bubble", Order.Warning + 1).Node.Scaled(0);
-        var line = AddPicture(node, "run/hud/warning_line", Order.Warning);
+        var bubble = node.AddPicture("run/hud/warning_bubble", Order.Warning + 1).Node.Scaled(0);
+        var line = node.AddPicture("run/hud/warning_line", Order.Warning);
         line.Alpha = 0;
         return node.Add(new EndRunGameWarning { warningBubble = bubble, warningLine = line });
     }
@@ -96,9 +96,9 @@ public static class RunScene
         node.Add(new BoxCollider { Size = new Vector2(20, 12) });
 
         var spot = new Vector2(-3.7f, direction > 0 ? -1.2f : -0.6f);
-        var mask = AddPicture(node, "ui/guides/spotlight", Order.Tutorial).Node.Scaled(1.6f);
+        var mask = node.AddPicture("ui/guides/spotlight", Order.Tutorial).Node.Scaled(1.6f);
         mask.LocalPosition = spot;
-        var arrow = AddPicture(node, "ui/guides/arrow", Order.Tutorial + 1);
+        var arrow = node.AddPicture("ui/guides/arrow", Order.Tutorial + 1);
         (arrow.Node.LocalPosition, arrow.FlipY) = (spot + new Vector2(0.5f, 0), direction < 0);
 
         var (middle, half) = (spot + new Vector2(1.3f, 0.2f), new Vector2(0, direction));
@@ -113,8 +113,4 @@ public static class RunScene
             handleEnd = hand.endSpot,
         });
     }
-
-    private static SpriteRenderer AddPicture(Node parent, string sprite, int order) =>
-        parent.AddChild(Path.GetFileName(sprite))
-            .Add(new SpriteRenderer { Sprite = Assets.Sprite(sprite), Order = order });
 }

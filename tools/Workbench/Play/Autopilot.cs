@@ -73,6 +73,7 @@ internal sealed class Autopilot
         GameManager._contentSelect => new WorldMapPilot(_flight),
         GameManager._heroSelect => new HeroSelectPilot(_flight),
         GameManager._Map => new RunPilot(_flight),
+        GameManager._Boss => new BossPilot(_flight),
         ShopScene.Name => new ShopPilot(),
         _ when StickerBookManager.SceneNames.Contains(scene) => new StickerBookPilot(),
         _ => null,

@@ -28,9 +28,10 @@ public sealed partial class CityBoss
         }
 
         _dashPatternCount++;
-        var (side, position) = _pattern3Num < 2 || Toss
-            ? (Toss ? EDashSide.Right : EDashSide.Left, new Vector2(0, warningGrid.SetWarningHorizonLineValue(TackleWidth)))
-            : (Toss ? EDashSide.Down : EDashSide.Up, new Vector2(warningGrid.SetWarningVerticalLineValue(TackleWidth), 0));
+        var side = Chance.Pick(_pattern3Num < 2 ? [EDashSide.Left, EDashSide.Right] : Enum.GetValues<EDashSide>());
+        var position = side is EDashSide.Left or EDashSide.Right
+            ? new Vector2(0, warningGrid.SetWarningHorizonLineValue(TackleWidth))
+            : new Vector2(warningGrid.SetWarningVerticalLineValue(TackleWidth), 0);
         yield return WaitPlayGridWarningLine(TackleWidth);
         yield return TackleBoss(side, position);
 

@@ -23,7 +23,7 @@ public static class CityBossTemplates
         return node.Add(new CityBoss
         {
             bossSkelAnim = rig,
-            bossHpGauge = BossHpGauge.AddTo(rig, height: 2.15f),
+            bossHpGauge = BossHpGauge.AddTo(rig, height: 2.4f),
             bombPref = Bomb,
             laserHandPref = LaserHand,
             punchPos = wrists,
@@ -40,7 +40,8 @@ public static class CityBossTemplates
     {
         var node = wrist.AddChild("Fist");
         node.Active = false;
-        node.AsWeapon("worlds/city/fist", new BoxCollider { Size = new Vector2(0.85f, 0.75f) }).Play("idle", loop: true);
+        var knuckles = new BoxCollider { Size = new Vector2(0.85f, 0.75f) };
+        node.AsWeapon("worlds/city/fist", knuckles).Play("idle", loop: true);
         return node.Add(new RocketPunch { endDestroy = false });
     }
 }

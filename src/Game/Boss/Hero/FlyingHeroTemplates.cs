@@ -61,7 +61,7 @@ public static class FlyingHeroTemplates
 
     /// <summary>Each hero's effect of that name.</summary>
     public static Template<Particles>[] Effects(string name, int order) =>
-        Array.ConvertAll(Enum.GetValues<EHeroKind>(), hero => Particles.TemplateOf(GameArt.EffectOf(hero, name), order));
+        [.. Enum.GetValues<EHeroKind>().Select(hero => Particles.TemplateOf(GameArt.EffectOf(hero, name), order))];
 
     private static PlayerBossItemBody WireReach(Node node)
     {

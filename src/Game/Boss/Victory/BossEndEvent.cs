@@ -67,7 +67,7 @@ public sealed partial class BossEndEvent : GameComponent
 
     private static void PlayHeroLaughNarr() => PlayChorus(firstLine: 76);
 
-    /// <summary>A line for each of up to three heroes. The lines are numbered on, and end with how many speak.</summary>
+    /// <summary>A line for each of up to three heroes. They are numbered on, and end with how many speak.</summary>
     private static void PlayChorus(int firstLine)
     {
         var voices = Math.Min(Game.copyHeroOrder.Count, 3);

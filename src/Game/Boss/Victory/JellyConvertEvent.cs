@@ -109,7 +109,8 @@ public sealed class JellyConvertEvent : GameComponent
             Sounds.Play("boss_1_converter_coin");
             var coin = coinPref.Instantiate(slot, Node);
             coin.Order++;
-            coin.Node.LocalJump(slot + new Vector2((i - (count - 1) / 2f) * CoinSpacing, 0), height: 1, jumps: 1, 0.25f);
+            var place = slot + new Vector2((i - (count - 1) / 2f) * CoinSpacing, 0);
+            coin.Node.LocalJump(place, height: 1, jumps: 1, 0.25f);
             coin.Node.ScaleTo(0.83f, 0.25f);
             _coinList.Add(coin.Node);
             yield return Wait.Seconds(CoinInterval);
@@ -153,8 +154,8 @@ public sealed class JellyConvertEvent : GameComponent
     private Sequence Pop(float toScale, string sound) =>
         UISetter.ImmediatelyScaleEvent(jellyConverter, _maxScale, toScale, sound, PopSeconds);
 
-    private void StartBouncing() =>
-        _loopBounceSeq = UISetter.LoopBounceSequence(jellyConverter, new Vector2(_defaultScale), 0.5f, 0.03f, -1, false);
+    private void StartBouncing() => _loopBounceSeq =
+        UISetter.LoopBounceSequence(jellyConverter, new Vector2(_defaultScale), 0.5f, 0.03f, -1, false);
 
     private void Rest()
     {

@@ -1,0 +1,129 @@
+using Quorvan.Scripts;
+using Quorvan.Scripts.BossMap;
+using Quorvan.Scripts.BossMap.Boss;
+using Quorvan.Scripts.Item;
+
+namespace Quorvan.Workbench.Play.Pilots;
+
+/// <summary>Fights any boss by what is on the screen: dodges, fetches items, aims, and works the converter.</summary>
+internal sealed class BossPilot(Flight flight) : IPilot
+{
+    private const float QuickestReaction = 0.2f;
+    private const float ThinkSeconds = 0.1f;
+    private const float CloseEnough = 0.1f;
+    private const int SpotsAcross = 20;
+    private const int SpotsUp = 13;
+
+    /// <summary>From the hero's feet, which follow the finger, to the middle of the body.</summary>
+    private static readonly Vector2 ToMiddle = new(0, PlayerBossController._grabPointValue * FlyingHeroTemplates.Scale);
+
+    private static readonly Vector2[] Spots =
+    [
+        .. from column in Enumerable.Range(0, SpotsAcross)
+           from row in Enumerable.Range(0, SpotsUp)
+           let share = new Vector2(column / (SpotsAcross - 1f), row / (SpotsUp - 1f))
+           select PlayerBossController.Range.Min + share * PlayerBossController.Range.Size,
+    ];
+
+    private readonly Dangers _dangers = new(Math.Max(flight.Reaction, QuickestReaction));
+    private Vector2 _goal;
+    private double _thinksAt;
+
+    public int Progress => HashCode.Combine(Boss.bossHpGauge.Hp, Game.currHp, Game.remainHeroCount, Game.coinPoint);
+
+    private static GameManager Game => GameManager.Instance;
+
+    private static BossManager Battle => Game.bossManager;
+
+    private static BossBase Boss => Battle.currBossBase;
+
+    private static PlayerBossController Hero => Game.currBossPlayer;
+
+    private static Vector2 Middle => Hero.Node.Position + ToMiddle;
+
+    public void Act(Hand hand)
+    {
+        if (Boss.IsBattleOver)
+        {
+            WorkConverter(hand);
+        }
+        else if (Battle.bossTutorial.Node.Active)
+        {
+            var guide = Battle.bossTutorial;
+            hand.Drag(Hand.At(guide.handleStart.Position), Hand.At(guide.handleEnd.Position), frames: 10);
+        }
+        else
+        {
+            Fight(hand);
+        }
+    }
+
+    private static void WorkConverter(Hand hand)
+    {
+        var button = Battle.bossEndEvent.jellyConvertEvent.convertOffBtn;
+        if (button is { IsLive: true, Interactable: true })
+        {
+            hand.Rest(0.5f);
+            hand.Tap(Hand.At(button.Node.Position));
+        }
+    }
+
+    /// <summary>Rams the boss whenever that hurts, and meanwhile keeps below its items and out of line with it.</summary>
+    private static Vector2 ChooseLosingSpot() => Hero.CanBeHit
+        ? Boss.bossTopBody.Position
+        : new Vector2(Boss.defaultBossPos.X, PlayerBossController.Range.Min.Y);
+
+    /// <summary>What a spot is worth apart from its dangers: an item, or a clear shot from a safe distance.</summary>
+    private static float Appeal(Vector2 spot, ItemBase? item)
+    {
+        var isTarget = Math.Abs(Boss.bossTopBody.X) < Boss.mapRealSize.X;
+        var toBoss = Vector2.Abs((isTarget ? Boss.bossTopBody.Position : Boss.defaultBossPos) - spot);
+        var aim = -Math.Max(0, toBoss.Y - 0.5f) - 0.4f * Math.Abs(toBoss.X - 6.5f);
+        return item == null ? aim : aim - 4 * Math.Max(0, Math.Abs(item.Node.Y - spot.Y) - 0.6f);
+    }
+
+    private void Fight(Hand hand)
+    {
+        _dangers.Watch(Battle.warningGrid);
+        if (!Hero.CanMove)
+        {
+            _thinksAt = 0;
+            return;
+        }
+
+        if (Time.Now >= _thinksAt)
+        {
+            _thinksAt = Time.Now + ThinkSeconds;
+            _goal = flight.Lose == Flight.Half.Boss ? ChooseLosingSpot() : ChooseSpot();
+        }
+
+        Steer(hand);
+    }
+
+    private Vector2 ChooseSpot()
+    {
+        var here = Middle;
+        var item = Scenes.FindAll<ItemBase>().Find(item =>
+            item.Node.Get<Body>().Simulated && item.Node.X > here.X && item.Node.X < here.X + 4);
+        return Spots.MaxBy(spot =>
+            Appeal(spot, item) - 0.3f * Vector2.Distance(here, spot) - _dangers.Along(here, spot, Hero.moveSpeed));
+    }
+
+    /// <summary>The hero stops short of the finger, and faces the side that it was last on.</summary>
+    private void Steer(Hand hand)
+    {
+        var way = _goal - Middle;
+        var bossSide = Boss.bossTopBody.X > Hero.Node.X ? 1 : -1;
+        var lead = Vector2.Zero;
+        if (way.Length() > Math.Max(CloseEnough, Hero.moveSpeed * Time.Delta * 1.1f))
+        {
+            lead = Vector2.Normalize(way) * (PlayerBossController.RestDistance + 0.1f);
+        }
+        else if (Hero.FacesRight != bossSide > 0)
+        {
+            lead = new Vector2(bossSide * (PlayerBossController.RestDistance + 0.1f), 0);
+        }
+
+        hand.Hold(Vector2.Clamp(Hand.At(Hero.Node.Position + lead), Vector2.Zero, Display.Size));
+    }
+}

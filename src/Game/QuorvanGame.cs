@@ -21,5 +21,6 @@ public static class QuorvanGame
         ShopScene.Register();
         StickerBookScene.Register();
         BossScene.Register();
+        TempLoadingScene.Register();
     }
 }

@@ -2,6 +2,8 @@ using System.Collections.Specialized;
 using System.Net;
 using System.Text;
 using System.Web;
+using Morvi.Module.Sound;
+using Quorvan.Data.Tables;
 
 namespace Quorvan.Desktop.Server;
 
@@ -9,16 +11,26 @@ namespace Quorvan.Desktop.Server;
 public sealed class BuiltInServer : IDisposable
 {
     private const int MaxFormBytes = 64 * 1024;
+    private const int MaxSheetBytes = 1024 * 1024;
 
     private readonly LoopbackServer _http;
     private readonly GameReplies _replies;
+    private readonly LiveTables _tables;
+    private readonly LiveSoundTables _soundTables;
 
-    /// <param name="isDevelopment">Whether to promote everything, as opposed to nothing.</param>
-    public BuiltInServer(bool isDevelopment)
+    /// <param name="isDevelopment">Whether to promote everything, as opposed to nothing, and take changes of tables.</param>
+    /// <param name="tables">The folder of the live spreadsheets; the game's own snapshots unless given.</param>
+    /// <param name="soundTables">The folder of the sound sheets; the game's own sound tables unless given.</param>
+    public BuiltInServer(bool isDevelopment, string? tables = null, string? soundTables = null)
     {
         _http = new LoopbackServer(Answer);
         _replies = new GameReplies(isDevelopment ? "development" : "production", Address);
+        _tables = new LiveTables(tables ?? Content.PathOf("tables"), canWrite: isDevelopment);
+        _soundTables = new LiveSoundTables(soundTables ?? Content.PathOf(SoundTableFile.Folder), isDevelopment);
     }
+
+    /// <summary>The address of the sound sheet's web app.</summary>
+    public string SoundSheetAddress => Address + LiveSoundTables.WebAppPath;
 
     /// <summary>Scheme, host and port.</summary>
     public string Address => _http.Address;
@@ -31,18 +43,25 @@ public sealed class BuiltInServer : IDisposable
 
     public void Dispose() => _http.Dispose();
 
-    private static async Task<NameValueCollection> ReadForm(HttpListenerRequest request)
+    private static async Task<string> ReadBody(HttpListenerRequest request, int maxBytes)
     {
-        var bytes = new byte[MaxFormBytes];
+        var bytes = new byte[maxBytes];
         var count = await request.InputStream.ReadAtLeastAsync(bytes, bytes.Length, throwOnEndOfStream: false);
-        return HttpUtility.ParseQueryString(Encoding.UTF8.GetString(bytes, 0, count));
+        return Encoding.UTF8.GetString(bytes, 0, count);
     }
 
     private async Task Answer(HttpListenerContext context)
     {
         var (request, response) = (context.Request, context.Response);
         var path = request.Url?.AbsolutePath ?? "";
-        var reply = request.HttpMethod == "POST" ? Post(path, await ReadForm(request)) : Get(path);
+        var reply = (request.HttpMethod, path) switch
+        {
+            ("POST", LiveSoundTables.WebAppPath) =>
+                _soundTables.Upload(request.QueryString, await ReadBody(request, MaxSheetBytes)),
+            (_, LiveSoundTables.WebAppPath) => _soundTables.Download(request.QueryString),
+            ("POST", _) => Post(path, HttpUtility.ParseQueryString(await ReadBody(request, MaxFormBytes))),
+            _ => Get(path),
+        };
 
         response.StatusCode = (int)reply.Status;
         response.ContentType = reply.ContentType;
@@ -61,6 +80,8 @@ public sealed class BuiltInServer : IDisposable
         "/rpc/mobile/advertise/show" => GameReplies.Receipt(),
         "/rpc/mobile/advertise/click" => GameReplies.Receipt(),
         "/rpc/mobile/advertise/event" => GameReplies.Receipt(),
+        LiveSheets.ReadPath => _tables.Read(form),
+        LiveSheets.WritePath => _tables.Write(form),
         _ => ServerReply.NotFound,
     };
 

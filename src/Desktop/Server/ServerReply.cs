@@ -11,6 +11,8 @@ internal sealed record ServerReply(byte[] Body, string ContentType, HttpStatusCo
 
     public static ServerReply Json(JsonNode json) => Text(json.ToJsonString(), "application/json");
 
+    public static ServerReply JsonText(string json) => Text(json, "application/json");
+
     public static ServerReply Html(string html) => Text(html, "text/html");
 
     public static ServerReply Refusal(string reason)

@@ -1,6 +1,4 @@
 using System.Globalization;
-using System.Text.Encodings.Web;
-using System.Text.Json;
 using Generated.Scripts;
 using Quorvan.Data.Tables;
 using Quorvan.Scripts.Map;
@@ -22,24 +20,24 @@ public static class TableBaker
         return snapshots;
     }
 
-    private static IEnumerable<string> StageTabs()
+    private static IEnumerable<Tab> StageTabs()
     {
         var stages = TextBlock.ReadAll("tables/source/stages.txt")
             .Select(line => line.Head.Length == MapDiffData.Headers.Count + 1
                 ? line.Head
                 : throw line.Fault("expected a stage, seven weights and its items"))
             .ToList();
-        yield return Tab(nameof(MapDiffData), MapDiffData.Headers, [.. stages.Select(line => line[..^1])]);
-        yield return Tab(nameof(ItemData), ItemData.Headers, [.. stages.Select(line => new[] { line[0], line[^1] })]);
+        yield return new Tab(nameof(MapDiffData), MapDiffData.Headers, [.. stages.Select(line => line[..^1])]);
+        yield return new Tab(nameof(ItemData), ItemData.Headers, [.. stages.Select(line => new[] { line[0], line[^1] })]);
     }
 
-    private static IEnumerable<string> TileTabs()
+    private static IEnumerable<Tab> TileTabs()
     {
         foreach (var table in BundleSource.ReadAll().GroupBy(bundle => bundle.Table))
         {
             var rows = table.SelectMany(bundle => bundle.Cells).Select(string[] (row, index) =>
                 [Text(index), .. row.SelectMany(cell => new[] { cell.Tile.ToString(), cell.Coin.ToString() })]);
-            yield return Tab($"tilediff_{table.Key}", tilediff_0.Headers, [.. rows]);
+            yield return new Tab($"tilediff_{table.Key}", tilediff_0.Headers, [.. rows]);
         }
     }
 
@@ -55,22 +53,21 @@ public static class TableBaker
             row is [var count, var pause, var speed, var hardCount, var hardPause, var hardSpeed]
                 ? [Text(pattern), hp, count, pause, speed, hardHp, hearts, hardCount, hardPause, hardSpeed, hardHearts]
                 : throw boss.Fault("a pattern has six numbers"));
-        return ($"Quorvan_Boss_{world}", Snapshot([Tab($"{world}_Boss", City_Boss.Headers, [.. rows])]));
+        return ($"Quorvan_Boss_{world}", Snapshot([new Tab($"{world}_Boss", City_Boss.Headers, [.. rows])]));
     }
 
-    // Written by hand, a column to a line, so that a change to a table is a small change to its file.
-    private static string Snapshot(string[] tabs) =>
-        $"{{\n  \"jsonObject\": {{\n{string.Join(",\n", tabs)}\n  }}\n}}\n";
-
-    private static string Tab(string name, IReadOnlyList<string> headers, string[][] rows)
+    private static string Snapshot(Tab[] tabs)
     {
-        var columns = headers.Select((header, column) =>
-            $"      {Quoted(header)}: [{string.Join(", ", rows.Select(row => Quoted(row[column])))}]");
-        return $"    {Quoted(name)}: {{\n{string.Join(",\n", columns)}\n    }}";
-    }
+        var sheets = new Sheets();
+        foreach (var (name, headers, rows) in tabs)
+        {
+            sheets.AddTab(name, headers, rows);
+        }
 
-    private static string Quoted(string text) =>
-        $"\"{JsonEncodedText.Encode(text, JavaScriptEncoder.UnsafeRelaxedJsonEscaping)}\"";
+        return sheets.ToSnapshot();
+    }
 
     private static string Text(int number) => number.ToString(CultureInfo.InvariantCulture);
+
+    private sealed record Tab(string Name, IReadOnlyList<string> Headers, string[][] Rows);
 }

@@ -2,6 +2,7 @@ using Morvi.Module.Core;
 using Morvi.Module.HandsGuide.Scripts;
 using Morvi.Module.Input;
 using Morvi.Module.StickerBook.Scripts;
+using Quorvan.Scripts.Map;
 using Quorvan.Scripts.UI;
 
 namespace Quorvan.Scripts.ContentSelect;
@@ -93,6 +94,8 @@ internal static class WorldMapScene
             addCoinBtn = panel.AddTextButton("100 coins"),
             clearSpaceBossBtn = panel.AddTextButton("Clear Space boss"),
         });
+        panel.AddTextButton("Run, live tables").Node.Add(new TestLoadToGoogle { loadMap = true });
+        panel.AddTextButton("Boss, live table").Node.Add(new TestLoadToGoogle { loadBoss = true });
         testBtn.Clicked.Add(map.ToggleTestCanvas);
     }
 

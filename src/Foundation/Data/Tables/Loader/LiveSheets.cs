@@ -22,6 +22,9 @@ public sealed class LiveSheets : Component
 
     static LiveSheets() => Statics.OnReset(() => _runner = null);
 
+    /// <summary>A request is on its way. When it ends without an answer, its error has been reported.</summary>
+    public static bool IsBusy => _runner?._isBusy == true;
+
     private static LiveSheets Runner => _runner ??= Scenes.Persistent.AddChild(nameof(LiveSheets)).Add<LiveSheets>();
 
     public static void Read(string spreadSheetID, Action<Exception> onError, Action<Sheets> onRead) =>

@@ -6,6 +6,7 @@ var workbench = new RootCommand("Quorvan's tools for developers")
 {
     new SheetVerb(),
     new TablesVerb(),
+    new SoundSheetVerb(),
     new ShotVerb(),
     new PlayVerb(),
     new BenchVerb(),

@@ -67,6 +67,40 @@ public sealed class LifecycleTests : GameTest
     }
 
     [Fact]
+    public void AFrameRunsItsPartsInTheirOrder()
+    {
+        var probe = Scenes.Root.AddChild("Probe").Add(new Probe("probe", _calls) { Animated = true });
+        probe.Node.Add(new BoxCollider());
+        var visitor = Scenes.Root.AddChild("Visitor", 5, 0);
+        visitor.Add(new BoxCollider());
+        var doomed = Scenes.Root.AddChild("Doomed").Add(new Probe("doomed", []));
+        Scenes.Register("Next", scene => scene.AddChild("Next").Add(new Probe("next", _calls)));
+        Host.Step();
+
+        IEnumerator<Wait> Watch()
+        {
+            yield return Wait.Frame;
+            _calls.Add("routine");
+            yield return Wait.EndOfFrame;
+            _calls.Add("end of frame");
+        }
+
+        probe.StartRoutine(Watch());
+        probe.Node.MoveX(0, 0.001f).OnComplete(() => _calls.Add("tween"));
+        Scenes.Root.AddChild("Late").Add(new Probe("late", _calls));
+        visitor.X = 0;
+        doomed.Node.Destroy();
+        Scenes.Load("Next");
+        _calls.Clear();
+        Host.Step();
+
+        Assert.Equal(
+            "late start, probe enter, probe update, late update, routine, tween, probe animate, end of frame, "
+            + "probe disable, late disable, probe destroy, late destroy, next create, next enable, next start",
+            string.Join(", ", _calls));
+    }
+
+    [Fact]
     public void DestructionWaitsForTheEndOfTheFrameAndTakesTheChildren()
     {
         var parent = Scenes.Root.AddChild("Parent");
@@ -129,6 +163,7 @@ public sealed class LifecycleTests : GameTest
     {
         public Action? Created { get; init; }
         public Action? Updated { get; init; }
+        public bool Animated { get; init; }
         public override int ExecutionOrder => order;
 
         protected override void OnCreate() => Note("create", Created);
@@ -138,6 +173,14 @@ public sealed class LifecycleTests : GameTest
         protected override void OnStart() => Note("start");
 
         protected override void OnUpdate() => Note("update", Updated);
+
+        protected override void OnAnimate()
+        {
+            if (Animated)
+                Note("animate");
+        }
+
+        protected override void OnTriggerEnter(Collider other) => Note("enter");
 
         protected override void OnDisable() => Note("disable");
 

@@ -1,8 +1,9 @@
 using System.Globalization;
+using System.Text;
 
 namespace Morvi.Module.Sound;
 
-/// <summary>Reads the tab-separated sound tables of <c>content/sound/tables</c>.</summary>
+/// <summary>Reads and writes the tab-separated sound tables of <c>content/sound/tables</c>.</summary>
 public static class SoundTableFile
 {
     public const string Folder = "sound/tables";
@@ -14,19 +15,62 @@ public static class SoundTableFile
     /// <summary>A table's rows, with those of the tables it includes in their places.</summary>
     public static IEnumerable<SoundSource> Read(string name)
     {
-        var text = Content.ReadTextOrNull($"{Folder}/{name}.tsv");
+        var text = Content.ReadTextOrNull(PathOf(name));
         if (text == null)
         {
             Log.Error($"There is no sound table '{name}'.");
             return [];
         }
 
-        return text.Split('\n').SelectMany(line => line.TrimEnd().Split('\t') switch
+        return Parse(name, text);
+    }
+
+    /// <summary>The resource path of a table's file.</summary>
+    public static string PathOf(string name) => $"{Folder}/{name}.tsv";
+
+    /// <summary>The rows of a table's text, with those of the tables it includes in their places.</summary>
+    public static IEnumerable<SoundSource> Parse(string name, string text) =>
+        text.Split('\n').SelectMany(line => line.TrimEnd().Split('\t') switch
         {
             ["" or "key" or ['#', ..], ..] => [],
             ["include", var other, ..] => Read(other),
             var cells => [ReadRow(name, cells)],
         });
+
+    /// <summary>
+    /// A table's text with these rows in place of its own. Its includes stay, and so does every comment with the row
+    /// of the key below it.
+    /// </summary>
+    public static string Rewrite(string? oldText, IEnumerable<SoundSource> rows)
+    {
+        var text = new StringBuilder(string.Join('\t', Columns)).Append('\n');
+        var notes = new Dictionary<string, string>();
+        var pending = new StringBuilder();
+        foreach (var line in (oldText ?? "").Split('\n').Select(static line => line.TrimEnd()))
+        {
+            switch (line.Split('\t'))
+            {
+                case ["key", ..]:
+                    break;
+                case ["include", ..]:
+                    text.Append(line).Append('\n');
+                    break;
+                case [""] or [['#', ..], ..]:
+                    pending.Append(line).Append('\n');
+                    break;
+                case [var key, ..]:
+                    notes[key] = pending.ToString();
+                    pending.Clear();
+                    break;
+            }
+        }
+
+        foreach (var row in rows)
+        {
+            text.Append(notes.GetValueOrDefault(row.key)).Append(WriteRow(row)).Append('\n');
+        }
+
+        return text.ToString();
     }
 
     private static SoundSource ReadRow(string table, string[] cells)
@@ -56,5 +100,25 @@ public static class SoundTableFile
         }
 
         return row;
+    }
+
+    private static string WriteRow(SoundSource row)
+    {
+        static string Number(float value, float whenEmpty) =>
+            value == whenEmpty ? "" : value.ToString(CultureInfo.InvariantCulture);
+
+        string[] cells =
+        [
+            row.key,
+            row.type.ToString(),
+            row.fileName == row.key ? "" : row.fileName,
+            Number(row.delay, 0),
+            row.loop ? "1" : "",
+            Number(row.interval, 0),
+            Number(row.volume, 1),
+            Number(row.overlap, -1),
+            row.localize ? "1" : "",
+        ];
+        return string.Join('\t', cells).TrimEnd('\t');
     }
 }

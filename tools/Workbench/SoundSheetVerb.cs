@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Morvi.Module.Sound;
+using Quorvan.Desktop.Server;
 
 namespace Quorvan.Workbench;
 
@@ -18,7 +19,10 @@ internal sealed class SoundSheetVerb : Verb
 
     private readonly Argument<string> _table = new("TABLE") { Description = "The table's name in content/sound/tables" };
     private readonly Option<string> _sheet = new("--sheet") { Description = "The spreadsheet's address" };
-    private readonly Option<string> _app = new("--app") { Description = "The address of the spreadsheet's web app" };
+    private readonly Option<string> _app = new("--app")
+    {
+        Description = "The address of the spreadsheet's web app; the built-in development server's unless given",
+    };
     private readonly Option<string> _category1 = new("--category1") { Description = "The first category of the rows" };
     private readonly Option<string> _category2 = new("--category2") { Description = "The second category of the rows" };
 
@@ -62,9 +66,10 @@ internal sealed class SoundSheetVerb : Verb
             return Linked(tool.data);
         }
 
-        if (tool.GOOGLE_SCRIPT_APP_URL == "")
+        using var server = tool.GOOGLE_SCRIPT_APP_URL == "" ? new BuiltInServer(isDevelopment: true) : null;
+        if (server != null)
         {
-            throw new VerbException($"to {action}, give the web app's address with --app");
+            tool.GOOGLE_SCRIPT_APP_URL = server.SoundSheetAddress;
         }
 
         bool? result = null;

@@ -1,13 +1,13 @@
 using System.Collections.Specialized;
 using System.Globalization;
-using System.Text.Json.Nodes;
 using Morvi.Module.Sound;
 
 namespace Quorvan.Desktop.Server;
 
 /// <summary>
-/// The sound sheet's web app: a scene's sound table in its folder, read afresh at every request, as the developers'
-/// sheet tool downloads and uploads it. A row's first category is its table, the second the heading above it.
+/// The sound sheet's web app: a scene's sound table, with the tables it includes, read afresh from its folder at
+/// every request, as the developers' sheet tool downloads and uploads it. A row's first category is the table that
+/// holds it, the second the heading above it.
 /// </summary>
 internal sealed class LiveSoundTables(string folder, bool canWrite)
 {
@@ -21,20 +21,23 @@ internal sealed class LiveSoundTables(string folder, bool canWrite)
 
     public ServerReply Download(NameValueCollection query)
     {
-        if (PathOf(query["sheetName"]) is not { } path)
+        if (PathOf(query["sheetName"]) == null)
         {
             return Refusal("There is no such sound table.");
         }
 
         lock (_lock)
         {
-            var rows = RowsOf(query["sheetName"]!, File.ReadAllLines(path))
+            var rows = RowsOf(query["sheetName"]!, [])
                 .Where(row => Matches(query["category1"], row.category1) && Matches(query["category2"], row.category2));
             return Sheet(rows);
         }
     }
 
-    /// <summary>Makes the table's rows those of the sheet: changed in their lines, new ones at the end.</summary>
+    /// <summary>
+    /// Gives each table of the sheet the rows that name it, under the comments that they had; rows of no table of the
+    /// sheet go into the table named.
+    /// </summary>
     public ServerReply Upload(NameValueCollection query, string body)
     {
         if (!canWrite)
@@ -42,66 +45,33 @@ internal sealed class LiveSoundTables(string folder, bool canWrite)
             return Refusal("The sound tables take changes only in development.");
         }
 
-        if (PathOf(query["sheetName"]) is not { } path)
+        if (query["sheetName"] is not { } name || PathOf(name) == null)
         {
             return Refusal("There is no such sound table.");
         }
 
-        if (SoundSheet.FromJson(body) is not { } sheet || sheet.datas.Any(static row => row.key == ""))
+        if (SoundSheet.FromJson(body) is not { } sheet)
         {
             return Refusal("That is not a sound sheet.");
         }
 
         lock (_lock)
         {
-            var sent = sheet.datas.DistinctBy(static row => row.key).ToDictionary(static row => row.key);
-            var lines = new List<string>();
-            foreach (var line in File.ReadAllLines(path))
+            var tables = TablesOf(name, []).ToHashSet();
+            var rows = sheet.datas.Select(static row => row.ToSoundSource()).OfType<SoundSource>();
+            foreach (var group in rows.GroupBy(row => tables.Contains(row.category1) ? row.category1 : name))
             {
-                var key = KeyOf(line);
-                if (key == null)
-                {
-                    lines.Add(line);
-                }
-                else if (sent.Remove(key, out var row))
-                {
-                    lines.Add(LineOf(row));
-                }
+                var path = PathOf(group.Key)!;
+                var fresh = path + ".new";
+                File.WriteAllText(fresh, SoundTableFile.Rewrite(File.ReadAllText(path), group));
+                File.Move(fresh, path, overwrite: true);
             }
 
-            lines.AddRange(sheet.datas.Where(row => sent.ContainsKey(row.key)).Select(LineOf));
-            var fresh = path + ".new";
-            File.WriteAllLines(fresh, lines);
-            File.Move(fresh, path, overwrite: true);
-            return Sheet(RowsOf(query["sheetName"]!, lines));
+            return Sheet(RowsOf(name, []));
         }
     }
 
     private static bool Matches(string? wanted, string category) => string.IsNullOrEmpty(wanted) || wanted == category;
-
-    /// <summary>The key of a row's line; null for the header, a heading, an inclusion or a blank.</summary>
-    private static string? KeyOf(string line) => line.Split('\t') switch
-    {
-        ["" or "key" or "include" or ['#', ..], ..] => null,
-        [var key, ..] => key,
-        _ => null,
-    };
-
-    private static IEnumerable<SoundSheetRow> RowsOf(string table, IEnumerable<string> lines)
-    {
-        var heading = "";
-        foreach (var line in lines)
-        {
-            if (line.StartsWith('#'))
-            {
-                heading = line.TrimStart('#', ' ').Trim();
-            }
-            else if (KeyOf(line) != null)
-            {
-                yield return RowOf(table, heading, line.TrimEnd().Split('\t'));
-            }
-        }
-    }
 
     private static SoundSheetRow RowOf(string table, string heading, string[] cells)
     {
@@ -124,30 +94,56 @@ internal sealed class LiveSoundTables(string folder, bool canWrite)
             key: cells[0]);
     }
 
-    /// <summary>The row as the table writes it: what is as it would be by default is left empty.</summary>
-    private static string LineOf(SoundSheetRow row)
-    {
-        static string Text(float number) => number.ToString(CultureInfo.InvariantCulture);
-        string[] cells =
-        [
-            row.key,
-            row.type,
-            row.file_name == row.key ? "" : row.file_name,
-            row.delay == 0 ? "" : Text(row.delay),
-            row.loop ? "1" : "",
-            row.interval == 0 ? "" : Text(row.interval),
-            row.volume == 1 ? "" : Text(row.volume),
-            row.overlap == -1 ? "" : Text(row.overlap),
-            row.localize ? "1" : "",
-        ];
-        return string.Join('\t', cells).TrimEnd('\t');
-    }
-
     private static ServerReply Sheet(IEnumerable<SoundSheetRow> rows) =>
         ServerReply.JsonText(new SoundSheet { datas = [.. rows] }.ToJson());
 
     // The web app answers an error page, which the tool tells from a sheet.
     private static ServerReply Refusal(string reason) => ServerReply.Html($"<p>{reason}</p>");
+
+    /// <summary>A table's rows, with those of the tables it includes in their places.</summary>
+    private IEnumerable<SoundSheetRow> RowsOf(string table, HashSet<string> seen)
+    {
+        if (!seen.Add(table) || PathOf(table) is not { } path)
+        {
+            yield break;
+        }
+
+        var heading = "";
+        foreach (var line in File.ReadAllLines(path).Select(static line => line.TrimEnd()))
+        {
+            var cells = line.Split('\t');
+            switch (cells)
+            {
+                case ["include", var other, ..]:
+                    foreach (var row in RowsOf(other, seen))
+                    {
+                        yield return row;
+                    }
+
+                    break;
+                case [['#', ..], ..]:
+                    heading = line.TrimStart('#', ' ');
+                    break;
+                case ["" or "key", ..]:
+                    break;
+                default:
+                    yield return RowOf(table, heading, cells);
+                    break;
+            }
+        }
+    }
+
+    private IEnumerable<string> TablesOf(string table, HashSet<string> seen)
+    {
+        if (!seen.Add(table) || PathOf(table) is not { } path)
+        {
+            return [];
+        }
+
+        var included = File.ReadAllLines(path).Select(static line => line.Split('\t'))
+            .Where(static cells => cells is ["include", _, ..]).Select(static cells => cells[1].Trim());
+        return [table, .. included.SelectMany(other => TablesOf(other, seen))];
+    }
 
     /// <summary>Only a plain name of a table in the folder: a sheet name never becomes a path of its own.</summary>
     private string? PathOf(string? sheetName)

@@ -28,6 +28,7 @@ public sealed class BuiltInSheetsTests : GameTest
     {
         File.Copy(Content.PathOf($"tables/{Snapshot}"), Path.Combine(_folder, Snapshot));
         File.WriteAllText(Path.Combine(_folder, "Test.tsv"), SoundTable);
+        File.WriteAllText(Path.Combine(_folder, "common.tsv"), "key\ttype\ntap\tUI\n");
     }
 
     public override void Dispose()
@@ -75,22 +76,23 @@ public sealed class BuiltInSheetsTests : GameTest
     }
 
     [Fact]
-    public void TheSoundSheetToolDownloadsATableAndUploadsItIntoItsLines()
+    public void TheSoundSheetToolDownloadsATableWithItsIncludesAndUploadsEachRowToItsTable()
     {
         using var server = Serve(isDevelopment: true);
         var table = new SoundSourceData();
         Assert.True(RunTool("Test", tool => tool.DownloadSheetData, table));
-        Assert.Equal(["ding", "hello"], table.soundSourceList.Select(row => row.key));
-        Assert.Equal(("Coins", 1), (table.soundSourceList[0].category2, table.soundSourceList[0].clips.Length));
-        Assert.True(table.soundSourceList[1].localize);
+        Assert.Equal(["tap", "ding", "hello"], table.soundSourceList.Select(row => row.key));
+        var (tap, ding, hello) = (table.soundSourceList[0], table.soundSourceList[1], table.soundSourceList[2]);
+        Assert.Equal(("common", "Coins", 1, true), (tap.category1, ding.category2, ding.clips.Length, hello.localize));
 
-        table.soundSourceList[0].volume = 0.5f;
-        table.Add(new SoundSource { key = "bye", type = ESoundType.UI, fileName = "bye", volume = 1, overlap = -1 });
+        (tap.volume, ding.volume) = (0.8f, 0.5f);
+        table.Add(new SoundSource { key = "bye", type = ESoundType.UI, fileName = "bye", volume = 1, overlap = -1, idx = 3 });
         Assert.True(RunTool("Test", tool => tool.UploadSheetData, table));
 
         var lines = File.ReadAllLines(Path.Combine(_folder, "Test.tsv"));
         Assert.Equal(["include\tcommon", "# Coins", "ding\tEffect\tcoin\t\t\t\t0.5", "bye\tUI"], lines[1..4].Append(lines[^1]));
         Assert.Contains("hello\tNarration\t\t\t\t\t\t\t1", lines);
+        Assert.Equal("tap\tUI\t\t\t\t\t0.8", File.ReadAllLines(Path.Combine(_folder, "common.tsv"))[^1]);
     }
 
     private static void Answer(HttpRequest request, Action<string> answer) =>

@@ -24,10 +24,12 @@ class Engine:
     """Where its only voice lies; English has a voice for each kind of character."""
     pitches: tuple = (80, 300)
     """The range in Hz in which its words stay clear."""
+    melody: float = 2.0
+    """How far its pitch may be stretched before a contour of its own falls below zero."""
 
 
 def _pico(locale):
-    return Engine(("libttspico-utils",), f"pico2wave -l {locale} -w {{wav}}", WOMAN, (140, 250))
+    return Engine(("libttspico-utils",), f"pico2wave -l {locale} -w {{wav}}", WOMAN, (140, 250), 1.6)
 
 
 def _espeak(voice):
@@ -87,7 +89,8 @@ def say(engine, character, text):
     if engine.formants:
         formant = np.clip(formant * ENGLISH_VOICES[character.voice] / engine.formants, 0.88, 1.18)
     pitch = np.clip(character.pitch, *engine.pitches)
-    script = f"Change gender: 75, 600, {formant}, {pitch}, {character.melody}, {1 / character.pace}"
+    melody = min(character.melody, engine.melody)
+    script = f"Change gender: 75, 600, {formant}, {pitch}, {melody}, {1 / character.pace}"
     return character.colour(_praat(_synthesise(engine, character.voice, text), script))
 
 

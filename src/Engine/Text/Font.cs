@@ -17,6 +17,9 @@ public sealed class Font
 
     internal string Family { get; }
 
+    /// <summary>Whether some bundled font has a picture of this character.</summary>
+    public static bool CanDraw(int character) => Typefaces.Shared.CanDraw(character);
+
     /// <summary>The font named "Family-Weight". Each family ships in one weight, which serves for all.</summary>
     public static Font Load(string name)
     {

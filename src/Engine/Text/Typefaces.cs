@@ -22,6 +22,9 @@ internal sealed class Typefaces : FontMapper, ICharacterMatcher
     public void PrepareFor(string text) =>
         _prefersJapanese = text.Any(letter => IsKana(letter) || (IsIdeograph(letter) && !Has(Chinese, letter)));
 
+    public bool CanDraw(int character) =>
+        Has(Font.Default.Family, character) || Array.Exists(Fallbacks, fallback => Has(fallback, character));
+
     public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) =>
         Load(style.FontFamily).Typeface;
 

@@ -1,10 +1,14 @@
 using Common;
 using Quorvan.Scripts;
 using Quorvan.Scripts.ContentSelect;
+using Quorvan.Scripts.UpgradeShop;
 
 namespace Quorvan.Workbench.Play.Pilots;
 
-/// <summary>Judges the game that it has come back from, and chooses the next world or ends the flight.</summary>
+/// <summary>
+/// Judges the game that it has come back from, and chooses the next world or ends the flight. A campaign goes to
+/// the shop after every ending, and from the shop to the sticker book.
+/// </summary>
 internal sealed class WorldMapPilot : IPilot
 {
     /// <summary>Every world, and one more in hard mode.</summary>
@@ -52,6 +56,10 @@ internal sealed class WorldMapPilot : IPilot
         else if (IsShopPointedOut || (_flight.IsCampaign && _cameFrom == GameManager._Ending))
         {
             hand.Tap(_map.upgradeShopBtn.ScreenPoint, restSeconds: 1);
+        }
+        else if (_flight.IsCampaign && _cameFrom == ShopScene.Name)
+        {
+            hand.Tap(_map.stickerBookBtn.ScreenPoint, restSeconds: 1);
         }
         else
         {

@@ -56,7 +56,8 @@ public sealed class OceanBossTests : BattleTest
         }
 
         EMoveSide[] sides = [EMoveSide.Down, EMoveSide.Left, EMoveSide.Down, EMoveSide.Left, EMoveSide.Up];
-        Assert.Equal(sides.Select(OceanBoss.SetNextJumpPos), landings.Select(p => new Vector2(MathF.Round(p.X, 2), MathF.Round(p.Y, 2))));
+        var rounded = landings.Select(place => new Vector2(MathF.Round(place.X, 2), MathF.Round(place.Y, 2)));
+        Assert.Equal(sides.Select(OceanBoss.SetNextJumpPos), rounded);
     }
 
     [Fact]

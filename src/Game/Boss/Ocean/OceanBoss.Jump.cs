@@ -66,12 +66,34 @@ public sealed partial class OceanBoss
         _ => throw new ArgumentOutOfRangeException(nameof(side), side, null),
     };
 
-    protected override IEnumerator<Wait> CPlayPattern2()
+    protected override IEnumerator<Wait> CPlayPattern2() => Game.isHard ? CPlayPattern2_Hard() : CPlayPattern2_Easy();
+
+    protected override void ResetPattern2()
+    {
+        bossTopBody.Rotation = 0;
+        rigid2D.Simulated = true;
+        wiggleLegCol2D.Enabled = false;
+        _bossJumpAtkCount = 0;
+    }
+
+    /// <summary>The sides in turn.</summary>
+    private IEnumerator<Wait> CPlayPattern2_Easy()
+    {
+        yield return Wait.Do(CJump(() => _jumpEasyPattern[_bossJumpAtkCount++]));
+        if (_bossJumpAtkCount > 2)
+        {
+            _bossJumpAtkCount = 0;
+        }
+    }
+
+    private IEnumerator<Wait> CPlayPattern2_Hard() => CJump(static () => Chance.Pick(Enum.GetValues<EMoveSide>()));
+
+    private IEnumerator<Wait> CJump(Func<EMoveSide> chooseSide)
     {
         rigid2D.Simulated = true;
         yield return Wait.Seconds(1);
 
-        _eMoveSide = Game.isHard ? Chance.Pick(Enum.GetValues<EMoveSide>()) : _jumpEasyPattern[_bossJumpAtkCount++];
+        _eMoveSide = chooseSide();
         yield return BossMoveOut(EMoveSide.Right, animIdle: false);
 
         RotateToJumpSide(_eMoveSide);
@@ -90,20 +112,7 @@ public sealed partial class OceanBoss
         yield return Wait.Seconds(WiggleSeconds);
 
         rigid2D.Simulated = wiggleLegCol2D.Enabled = false;
-        if (!Game.isHard && _bossJumpAtkCount > 2)
-        {
-            _bossJumpAtkCount = 0;
-        }
-
         yield return BossBackToPos(useSpeed: false, useAnim: true);
         rigid2D.Simulated = true;
-    }
-
-    protected override void ResetPattern2()
-    {
-        bossTopBody.Rotation = 0;
-        rigid2D.Simulated = true;
-        wiggleLegCol2D.Enabled = false;
-        _bossJumpAtkCount = 0;
     }
 }

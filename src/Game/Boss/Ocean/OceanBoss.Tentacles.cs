@@ -19,7 +19,41 @@ public sealed partial class OceanBoss
         ? new Vector2(0, warningGrid.SetWarningHorizonLineValue(1))
         : new Vector2(warningGrid.SetWarningVerticalLineValue(1), 0);
 
-    protected override IEnumerator<Wait> CPlayPattern3()
+    protected override IEnumerator<Wait> CPlayPattern3() => Game.isHard ? CPlayPattern3_Hard() : CPlayPattern3_Easy();
+
+    protected override void ResetPattern3()
+    {
+        bossTopBody.KillTweens();
+        RetractLegs();
+        _oceanBossLegs.Clear();
+    }
+
+    /// <summary>One whip lashes half of the screen.</summary>
+    private IEnumerator<Wait> CPlayPattern3_Easy()
+    {
+        yield return Wait.Do(CStab());
+        var side = Toss ? EWhipLegSide.Left : EWhipLegSide.Right;
+        AddLeg().InitWhipLeg(side, isHard: false);
+        warningGrid.SetWarningVerticalLineValue(4, side == EWhipLegSide.Right ? WarningGrid.Columns - 4 : 0);
+        yield return WaitPlayGridWarningLine(4);
+        yield return Wait.Do(CLashAndReturn());
+    }
+
+    /// <summary>Two whips lash three columns each, and leave the middle free.</summary>
+    private IEnumerator<Wait> CPlayPattern3_Hard()
+    {
+        yield return Wait.Do(CStab());
+        AddLeg().InitWhipLeg(EWhipLegSide.Right, isHard: true);
+        AddLeg().InitWhipLeg(EWhipLegSide.Left, isHard: true);
+        warningGrid.SetWarningVerticalLineValue(3, WarningGrid.Columns - 3);
+        warningGrid.SetWarningVerticalLineValue(3, 0);
+        var first = WaitPlayGridWarningLine(3);
+        warningGrid.PlayWarningLine(3);
+        yield return first;
+        yield return Wait.Do(CLashAndReturn());
+    }
+
+    private IEnumerator<Wait> CStab()
     {
         yield return BossMoveOut(EMoveSide.Right, animIdle: false);
 
@@ -34,37 +68,16 @@ public sealed partial class OceanBoss
 
         yield return Wait.Seconds(StabSeconds * 2);
         RetractLegs();
-
-        if (Game.isHard)
-        {
-            AddLeg().InitWhipLeg(EWhipLegSide.Right, isHard: true);
-            AddLeg().InitWhipLeg(EWhipLegSide.Left, isHard: true);
-            warningGrid.SetWarningVerticalLineValue(3, WarningGrid.Columns - 3);
-            warningGrid.SetWarningVerticalLineValue(3, 0);
-            var first = WaitPlayGridWarningLine(3);
-            warningGrid.PlayWarningLine(3);
-            yield return first;
-        }
-        else
-        {
-            var side = Toss ? EWhipLegSide.Left : EWhipLegSide.Right;
-            AddLeg().InitWhipLeg(side, isHard: false);
-            warningGrid.SetWarningVerticalLineValue(4, side == EWhipLegSide.Right ? WarningGrid.Columns - 4 : 0);
-            yield return WaitPlayGridWarningLine(4);
-        }
-
-        _oceanBossLegs.Where(leg => leg.IsWhip).ToList().ForEach(static leg => leg.WhipLeg());
-        yield return Wait.Seconds(1);
-
-        _oceanBossLegs.Clear();
-        yield return BossBackToPos(useSpeed: false, useAnim: true);
     }
 
-    protected override void ResetPattern3()
+    private IEnumerator<Wait> CLashAndReturn()
     {
-        bossTopBody.KillTweens();
-        RetractLegs();
+        _oceanBossLegs.Where(static leg => leg.IsWhip).ToList().ForEach(static leg => leg.WhipLeg());
+        yield return Wait.Seconds(1);
+
+        // The whips finish on their own.
         _oceanBossLegs.Clear();
+        yield return BossBackToPos(useSpeed: false, useAnim: true);
     }
 
     /// <summary>Hard play turns a fourth tentacle from the sides to the top or the bottom.</summary>

@@ -3,7 +3,7 @@ using Quorvan_Boss_Ocean;
 
 namespace Quorvan.Scripts.BossMap.Boss.Ocean;
 
-/// <summary>The kraken: it spits ink, sends waves and piranhas, leaps at the edges and stabs with its tentacles.</summary>
+/// <summary>The kraken: it spits ink, sends waves and piranhas, leaps at the edges and stabs with tentacles.</summary>
 public sealed partial class OceanBoss : BossBase
 {
     public required Template<ScreenInk> screenInkPref;

@@ -25,7 +25,8 @@ public static class OceanBossTemplates
     public static readonly Template<OceanWave> Wave = new("Wave", node =>
     {
         node.Add<Body>();
-        AddLook(node, "wave", new BoxCollider { Offset = new Vector2(0.4f, 0), Size = new Vector2(3.2f, 5.4f) }).Active = true;
+        var crest = new BoxCollider { Offset = new Vector2(0.4f, 0), Size = new Vector2(3.2f, 5.4f) };
+        AddLook(node, "wave", crest).Active = true;
         AddLook(node, "piranhas", new BoxCollider { Size = new Vector2(3.8f, 2.6f) }).Active = false;
         return node.Add<OceanWave>();
     });
@@ -37,7 +38,13 @@ public static class OceanBossTemplates
         var rig = node.Add(new Rig($"{Folder}/leg") { Order = Order.BossAtk });
         rig.Play("idle", loop: true);
         var lash = rig.AddRider("lash").Add(new BoxCollider { Size = new Vector2(3, 0.8f), Enabled = false });
-        return node.Add(new OceanBossLeg { legSkelAnim = rig, legRigid2D = body, stabCollider = stab, lashCollider = lash });
+        return node.Add(new OceanBossLeg
+        {
+            legSkelAnim = rig,
+            legRigid2D = body,
+            stabCollider = stab,
+            lashCollider = lash,
+        });
     });
 
     public static readonly Template<BossBase> Boss = new("Kraken", node =>

@@ -1,6 +1,6 @@
 namespace Quorvan.Scripts.BossMap.Boss.Ocean;
 
-/// <summary>A wave that rolls across from a side, or a school of piranhas that dives through from the top or bottom.</summary>
+/// <summary>A wave that rolls across from a side, or a school of piranhas that dives through from above or below.</summary>
 public sealed class OceanWave : BossAtkBase
 {
     /// <summary>How far beyond the edges it starts and ends.</summary>
@@ -48,7 +48,8 @@ public sealed class OceanWave : BossAtkBase
                 break;
             case EWaveSide.Down:
                 ShowPiranhas();
-                (Node.Scale, Node.Position, _targetPosY, Node.Rotation) = (new Vector2(p), new Vector2(pos.X, -h), h, 180);
+                (Node.Scale, Node.Position, _targetPosY) = (new Vector2(p), new Vector2(pos.X, -h), h);
+                Node.Rotation = 180;
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(side), side, null);

@@ -11,8 +11,8 @@ public sealed class OceanBossLeg : BossAtkBase
     /// <summary>Along the tentacle, from its tip, while it stabs.</summary>
     public required Collider stabCollider;
 
-    /// <summary>What a whip hurts with, between the moments that its lash strikes and lifts.</summary>
-    public required Collider lashCollider;
+    /// <summary>What a whip hurts with, along the part of it that lashes.</summary>
+    public required Collider[] lashColliders;
 
     private const string _idle = "idle";
     private const string _whip = "whip";
@@ -72,6 +72,7 @@ public sealed class OceanBossLeg : BossAtkBase
         ChangeSkinToAngry(legSkelAnim);
         IsWhip = true;
         stabCollider.Enabled = false;
+        Array.ForEach(lashColliders, static lash => lash.Enabled = true);
         var offset = isHard ? 0.8f : 1.5f;
         var (w, h) = (GameRealSize.X, GameRealSize.Y);
         (Node.Scale, Node.Position) = side switch
@@ -92,12 +93,6 @@ public sealed class OceanBossLeg : BossAtkBase
         Sounds.Play("boss_kraken_whip");
         var whip = legSkelAnim.Play(_whip, fade: 0);
         whip.TimeScale = Game.isHard ? 0.5f : 0.6f;
-        whip.EventFired += name => lashCollider.Enabled = name switch
-        {
-            "strike" => true,
-            "lift" => false,
-            _ => lashCollider.Enabled,
-        };
         whip.Completed += DeActiveAtk;
     }
 }

@@ -34,16 +34,17 @@ public static class OceanBossTemplates
     public static readonly Template<OceanBossLeg> Tentacle = new("Tentacle", node =>
     {
         var body = node.Add(new Body { Simulated = false });
-        var stab = node.Add(new BoxCollider { Offset = new Vector2(11.5f, 0), Size = new Vector2(23, 0.8f) });
+        var stab = node.Add(new BoxCollider { Offset = new Vector2(11.65f, 0), Size = new Vector2(23, 0.8f) });
         var rig = node.Add(new Rig($"{Folder}/leg") { Order = Order.BossAtk });
         rig.Play("idle", loop: true);
-        var lash = rig.AddRider("lash").Add(new BoxCollider { Size = new Vector2(3, 0.8f), Enabled = false });
+        Collider[] lash =
+            [AddLash(rig, "whip_0", 3, 1.2f), AddLash(rig, "whip_1", 3, 1.2f), AddLash(rig, "whip_2", 2.4f, 0.9f)];
         return node.Add(new OceanBossLeg
         {
             legSkelAnim = rig,
             legRigid2D = body,
             stabCollider = stab,
-            lashCollider = lash,
+            lashColliders = lash,
         });
     });
 
@@ -59,10 +60,19 @@ public static class OceanBossTemplates
             inkSpawnPoint = rig.AddRider("mouth"),
             screenInkPref = ScreenInk,
             wavePref = Wave,
-            wiggleLegCol2D = rig.AddHitArea("legs", new BoxCollider { Size = new Vector2(5, 0.9f), Enabled = false }),
+            wiggleLegCol2D = rig.AddHitArea("legs", new BoxCollider { Size = new Vector2(6, 0.9f), Enabled = false }),
             whipLegPref = Tentacle,
         });
     });
+
+    /// <summary>A stretch of the whip, from its bone along the tentacle.</summary>
+    private static BoxCollider AddLash(Rig whip, string bone, float length, float thickness) =>
+        whip.AddRider(bone).Add(new BoxCollider
+        {
+            Offset = new Vector2(length / 2, 0),
+            Size = new Vector2(length, thickness),
+            Enabled = false,
+        });
 
     private static Node AddLook(Node wave, string look, Collider area)
     {

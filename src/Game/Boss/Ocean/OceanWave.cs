@@ -1,6 +1,6 @@
 namespace Quorvan.Scripts.BossMap.Boss.Ocean;
 
-/// <summary>A wave that rolls across from a side, or a school of piranhas that dives through from above or below.</summary>
+/// <summary>A wave that rolls across from a side, or a school of piranhas that dives through from an end.</summary>
 public sealed class OceanWave : BossAtkBase
 {
     /// <summary>How far beyond the edges it starts and ends.</summary>

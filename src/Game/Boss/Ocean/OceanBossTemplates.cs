@@ -25,7 +25,7 @@ public static class OceanBossTemplates
     public static readonly Template<OceanWave> Wave = new("Wave", node =>
     {
         node.Add<Body>();
-        var crest = new BoxCollider { Offset = new Vector2(0.4f, 0), Size = new Vector2(3.2f, 5.4f) };
+        var crest = new BoxCollider { Offset = new Vector2(0.1f, 0), Size = new Vector2(3, 5) };
         AddLook(node, "wave", crest).Active = true;
         AddLook(node, "piranhas", new BoxCollider { Size = new Vector2(3.8f, 2.6f) }).Active = false;
         return node.Add<OceanWave>();
@@ -38,7 +38,7 @@ public static class OceanBossTemplates
         var rig = node.Add(new Rig($"{Folder}/leg") { Order = Order.BossAtk });
         rig.Play("idle", loop: true);
         Collider[] lash =
-            [AddLash(rig, "whip_0", 3, 1.2f), AddLash(rig, "whip_1", 3, 1.2f), AddLash(rig, "whip_2", 2.4f, 0.9f)];
+            [AddLash(rig, "whip_0", 2.6f, 1.2f), AddLash(rig, "whip_1", 2.6f, 1.2f), AddLash(rig, "whip_2", 2.2f, 0.9f)];
         return node.Add(new OceanBossLeg
         {
             legSkelAnim = rig,

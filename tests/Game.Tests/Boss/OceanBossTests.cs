@@ -1,8 +1,10 @@
 using Quorvan.Scripts;
+using Quorvan.Scripts.BossMap;
 using Quorvan.Scripts.BossMap.Boss;
 using Quorvan.Scripts.BossMap.Boss.Ocean;
 using Quorvan_Boss_Ocean;
 using static Quorvan.Scripts.BossMap.Boss.BossBase;
+using static Quorvan.Scripts.BossMap.Boss.Ocean.OceanBossLeg;
 
 namespace Quorvan.Game.Tests;
 
@@ -78,6 +80,42 @@ public sealed class OceanBossTests : BattleTest
         });
 
         Assert.InRange(mostFromTheSides, 1, 3);
+    }
+
+    [Theory]
+    [InlineData(1280, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(1560, 720)]
+    public void AWhipHurtsOnlyInTheColumnsWarnedForItInAnyWindow(int width, int height)
+    {
+        Display.Resize(width, height);
+        foreach (var hard in (bool[])[false, true])
+        {
+            StartFighting(GameManager.EMapKind.Ocean, hard);
+            Boss.StopBossPattern(resetAllAtkBase: true);
+            var columns = hard ? 3 : 4;
+            foreach (var side in (EWhipLegSide[])[EWhipLegSide.Left, EWhipLegSide.Right])
+            {
+                var band = side == EWhipLegSide.Left ? (-6.4f, 1.6f * columns - 6.4f) : (6.4f - 1.6f * columns, 6.4f);
+                var whip = OceanBossTemplates.Tentacle.Instantiate();
+                whip.InitWhipLeg(side, hard);
+                whip.WhipLeg();
+                var struck = false;
+                WatchUntil(() =>
+                {
+                    var range = PlayerBossController.Range;
+                    foreach (var lash in whip.lashColliders.Where(lash => lash.IsInPlay && lash.Bounds.Overlaps(range)))
+                    {
+                        struck = true;
+                        Assert.InRange(lash.Bounds.Min.X, band.Item1 - 0.05f, band.Item2);
+                        Assert.InRange(lash.Bounds.Max.X, band.Item1, band.Item2 + 0.05f);
+                    }
+
+                    return whip.IsDestroyed;
+                });
+                Assert.True(struck, $"The {side} whip hurt nowhere.");
+            }
+        }
     }
 
     [Fact]

@@ -27,8 +27,7 @@ public sealed partial class OceanBoss
     {
         if (_inkAtkPatternNum == 0)
         {
-            yield return BossBackToPos(useSpeed: true, useAnim: true);
-            yield return BossMoveOut(EMoveSide.Right, animIdle: false);
+            yield return Wait.Do(CLeave());
         }
 
         _inkAtkPatternNum++;

@@ -42,6 +42,9 @@ public sealed partial class OceanBoss
         _inkAtkPatternNum = 0;
     }
 
+    /// <summary>Called home between two ink runs, it leaves again by the right before it comes in.</summary>
+    protected override void OnCalledHome() => _inkAtkPatternNum = 0;
+
     private IEnumerator<Wait> CPlayPattern0_Easy()
     {
         var row = warningGrid.SetWarningHorizonLineValue(1);

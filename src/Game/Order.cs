@@ -32,6 +32,7 @@ public static class Order
     public const int FinalAttack = 15;
     public const int TunnelFront = 20;
     public const int Effects = 30;
+    public const int ScreenInk = 40;
     public const int VisitingBoss = 99;
     public const int Warning = 110;
     public const int Tutorial = 200;

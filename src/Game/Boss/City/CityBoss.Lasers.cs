@@ -43,12 +43,6 @@ public sealed partial class CityBoss
 
     protected override void ResetPattern2() => _laserPatternCount = 0;
 
-    private IEnumerator<Wait> CLeave()
-    {
-        yield return BossBackToPos(useSpeed: true, useAnim: true);
-        yield return BossMoveOut(EMoveSide.Right, animIdle: false);
-    }
-
     private void SpawnLaserHand()
     {
         var (vertical, horizontal) = (0, 0);

@@ -46,6 +46,13 @@ public abstract partial class BossBase
         return useSpeed ? move.AtSpeed() : move;
     }
 
+    /// <summary>Goes home at a steady pace, and from there off the right edge: the start of a series away.</summary>
+    protected IEnumerator<Wait> CLeave()
+    {
+        yield return BossBackToPos(useSpeed: true, useAnim: true);
+        yield return BossMoveOut(EMoveSide.Right, animIdle: false);
+    }
+
     public Tween BossMoveOut(EMoveSide side, bool animIdle)
     {
         Loop(animIdle ? _idle : _move);

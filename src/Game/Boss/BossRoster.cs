@@ -7,5 +7,6 @@ public static class BossRoster
         new Dictionary<EMapKind, Template<BossBase>>
         {
             [EMapKind.City] = City.CityBossTemplates.Boss,
+            [EMapKind.SnowLand] = SnowLand.SnowLandBossTemplates.Boss,
         };
 }

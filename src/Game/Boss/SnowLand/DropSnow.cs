@@ -12,8 +12,6 @@ public sealed class DropSnow : BossAtkBase
     private float _dropSpeed;
     private bool _isRabbit;
 
-    public bool IsVillain => _isRabbit;
-
     public void InitDropSnow(float speed)
     {
         _dropSpeed = speed;

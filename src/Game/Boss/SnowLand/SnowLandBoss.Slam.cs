@@ -32,7 +32,7 @@ public sealed partial class SnowLandBoss
         var side = Game.isHard && Toss ? EMoveSide.Left : EMoveSide.Right;
         bossSkelAnim.Play(_move, loop: true, fade: 0);
         ReserveSideBand(side);
-        yield return BossMoveOut(EMoveSide.Right, animIdle: false);
+        yield return BossMoveOutNoneAnim(EMoveSide.Right, addMoveValue: 4);
         yield return WaitPlayGridWarningLine(SlamColumns);
 
         // It lands unseen and frozen, then shows itself as it comes down.

@@ -3,6 +3,10 @@ namespace Quorvan.Scripts.BossMap.Boss.SnowLand;
 /// <summary>The snow monster and what it sends at the hero. Sizes are in world units.</summary>
 public static class SnowLandBossTemplates
 {
+    /// <summary>The villain of the run, who falls among the lumps of snow in the stage's clothes.</summary>
+    public static readonly string FallingVillain =
+        $"{GameArt.ObstacleFolderOf(EMapKind.SnowLand)}/snowland_villain_SkeletonData";
+
     private const string Folder = "worlds/snowland";
 
     /// <summary>The beam's breadth: less than a row, so that a sweep by a row stays in its warned band.</summary>
@@ -21,7 +25,7 @@ public static class SnowLandBossTemplates
     {
         node.Add<Body>();
         node.Add(new CircleCollider { Radius = 0.55f });
-        var villain = node.AddChild("Villain", 0, -0.75f).Add(new Rig(VillainOf()) { Order = Order.BossAtk });
+        var villain = node.AddChild("Villain", 0, -0.75f).Add(new Rig(FallingVillain) { Order = Order.BossAtk });
         villain.Play(villain.HasAnimation("fall") ? "fall" : "run", loop: true);
         return node.Add(new DropSnow
         {
@@ -58,8 +62,6 @@ public static class SnowLandBossTemplates
             slamParticle = Particles.TemplateOf(GameArt.EffectOf(EMapKind.SnowLand, "slam"), Order.Effects),
         });
     });
-
-    private static string VillainOf() => $"{GameArt.ObstacleFolderOf(EMapKind.SnowLand)}/snowland_villain_SkeletonData";
 
     /// <summary>It rides on the mouth in world units, and reaches to the left.</summary>
     private static Node AddBeam(Rig monster)

@@ -15,6 +15,9 @@ public static class SnowLandBossTemplates
     /// <summary>From the mouth to beyond the far edge of the widest window.</summary>
     private const float BeamLength = 16;
 
+    /// <summary>How far ahead of its bone the beam begins.</summary>
+    private const float BeamStart = 0.2f;
+
     /// <summary>Where the snowball waits in the monster's hands, from its middle.</summary>
     private static readonly Vector2 SnowBallRest = new(-1.2f, 0);
 
@@ -59,7 +62,7 @@ public static class SnowLandBossTemplates
             _snowBallLocalPos = snowBallRest,
             dropSnowPref = DropSnow,
             blizzardPref = Blizzard,
-            slamParticle = Particles.TemplateOf(GameArt.EffectOf(EMapKind.SnowLand, "slam"), Order.Effects),
+            slamParticle = Particles.TemplateOf($"{Folder}/boss_effects/slam", Order.Effects),
         });
     });
 
@@ -67,8 +70,8 @@ public static class SnowLandBossTemplates
     private static Node AddBeam(Rig monster)
     {
         var beam = monster.Node.AddChild("Beam").Scaled(1 / BossBase.BattleScale);
-        beam.Add(new BoneRider(monster, "beam") { FollowsShape = false });
-        beam.Add(new BoxCollider { Offset = new Vector2(-BeamLength / 2, 0), Size = new Vector2(BeamLength, BeamHeight) });
+        beam.Add(new BoneRider(monster, "breath") { FollowsShape = false });
+        beam.Add(new BoxCollider { Offset = new Vector2(-BeamStart - (BeamLength / 2), 0), Size = new Vector2(BeamLength, BeamHeight) });
         beam.Tag = Tags.BossAtk;
         beam.Active = false;
         return beam;

@@ -1,6 +1,6 @@
 namespace Quorvan.Scripts.BossMap.Boss.SnowLand;
 
-/// <summary>The snow monster and what it sends at the hero. Sizes are in world units.</summary>
+/// <summary>The snow monster and what it sends at the hero. Its areas are in the units of the bones they ride.</summary>
 public static class SnowLandBossTemplates
 {
     /// <summary>The villain of the run, who falls among the lumps of snow in the stage's clothes.</summary>
@@ -9,27 +9,18 @@ public static class SnowLandBossTemplates
 
     private const string Folder = "worlds/snowland";
 
-    /// <summary>The beam's breadth: less than a row, so that a sweep by a row stays in its warned band.</summary>
-    private const float BeamHeight = 1;
+    /// <summary>Where the snowball waits in the monster's raised paw, from its middle.</summary>
+    private static readonly Vector2 SnowBallRest = new(-2.27f, 0.07f);
 
-    /// <summary>From the mouth to beyond the far edge of the widest window.</summary>
-    private const float BeamLength = 16;
-
-    /// <summary>How far ahead of its bone the beam begins.</summary>
-    private const float BeamStart = 0.2f;
-
-    /// <summary>Where the snowball waits in the monster's hands, from its middle.</summary>
-    private static readonly Vector2 SnowBallRest = new(-1.2f, 0);
-
-    /// <summary>What a blizzard fills while it hurts: from the corner it is blown from, across six columns.</summary>
-    private static readonly Vector2 BlizzardReach = new(7.3f, 7.4f);
+    /// <summary>What a blizzard fills while it hurts, from the corner it is blown from: six columns, top to bottom.</summary>
+    private static readonly Vector2 BlizzardReach = new(7, 7.4f);
 
     public static readonly Template<DropSnow> DropSnow = new("Falling snow", node =>
     {
         node.Add<Body>();
-        node.Add(new CircleCollider { Radius = 0.55f });
+        node.Add(new CircleCollider { Radius = 0.5f });
         var villain = node.AddChild("Villain", 0, -0.75f).Add(new Rig(FallingVillain) { Order = Order.BossAtk });
-        villain.Play(villain.HasAnimation("fall") ? "fall" : "run", loop: true);
+        villain.Play("run", loop: true);
         return node.Add(new DropSnow
         {
             fallVillainSkelAnim = villain,
@@ -51,7 +42,7 @@ public static class SnowLandBossTemplates
     public static readonly Template<BossBase> Boss = new("Snow monster", node =>
     {
         var rig = node.AsBoss(EMapKind.SnowLand);
-        rig.AddHitArea("body", new CircleCollider { Radius = 1.1f / BossBase.BattleScale });
+        rig.AddHitArea("body", new CapsuleCollider { Size = new Vector2(3, 4), Offset = new Vector2(0, 0.6f) });
         var snowBallRest = SnowBallRest / BossBase.BattleScale;
         return node.Add(new SnowLandBoss
         {
@@ -66,12 +57,11 @@ public static class SnowLandBossTemplates
         });
     });
 
-    /// <summary>It rides on the mouth in world units, and reaches to the left.</summary>
+    /// <summary>From just in front of the mouth to beyond the far edge of the widest window.</summary>
     private static Node AddBeam(Rig monster)
     {
-        var beam = monster.Node.AddChild("Beam").Scaled(1 / BossBase.BattleScale);
-        beam.Add(new BoneRider(monster, "breath") { FollowsShape = false });
-        beam.Add(new BoxCollider { Offset = new Vector2(-BeamStart - (BeamLength / 2), 0), Size = new Vector2(BeamLength, BeamHeight) });
+        var beam = monster.AddRider("breath");
+        beam.Add(new BoxCollider { Offset = new Vector2(-10.2f, 0), Size = new Vector2(20, 1.1f) });
         beam.Tag = Tags.BossAtk;
         beam.Active = false;
         return beam;

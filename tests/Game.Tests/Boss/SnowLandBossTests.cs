@@ -85,7 +85,8 @@ public sealed class SnowLandBossTests : BattleTest
         WatchUntil(() =>
         {
             warned.UnionWith(Battle.warningGrid.Lines.Select(line => MathF.Round(line.Node.X, 2)));
-            Assert.All(lumps.Where(lump => lump.Node.Y < top), lump => Assert.Contains(MathF.Round(lump.Node.X, 2), warned));
+            var falling = lumps.Where(lump => lump.Node.Y < top);
+            Assert.All(falling, lump => Assert.Contains(MathF.Round(lump.Node.X, 2), warned));
             return lumps.TrueForAll(lump => lump.Node.Y < top);
         });
 
@@ -98,7 +99,7 @@ public sealed class SnowLandBossTests : BattleTest
         Assert.False(Battle.snowParticle.isOn);
     }
 
-    /// <summary>Opens a battle in which the monster plays one pattern over and over, and cannot be beaten by chance.</summary>
+    /// <summary>A battle in which the monster plays one pattern over and over, and is not beaten by chance.</summary>
     private void Play(int pattern, bool hard = false)
     {
         Host.FramesPerSecond = 30;

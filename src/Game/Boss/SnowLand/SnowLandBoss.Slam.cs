@@ -24,8 +24,11 @@ public sealed partial class SnowLandBoss
     }
 
     /// <summary>The band of six columns at that side.</summary>
-    private float ReserveSideBand(EMoveSide side) =>
-        warningGrid.SetWarningVerticalLineValue(SlamColumns, side == EMoveSide.Right ? WarningGrid.Columns - SlamColumns : 0);
+    private float ReserveSideBand(EMoveSide side)
+    {
+        var first = side == EMoveSide.Right ? WarningGrid.Columns - SlamColumns : 0;
+        return warningGrid.SetWarningVerticalLineValue(SlamColumns, first);
+    }
 
     private IEnumerator<Wait> CSlam()
     {
@@ -39,7 +42,8 @@ public sealed partial class SnowLandBoss
         rigid2D.Simulated = false;
         bossSkelAnim.Alpha = 0;
         ChangeBossScale(side, BattleScale);
-        bossTopBody.Position = defaultBossPos with { X = side == EMoveSide.Right ? defaultBossPos.X : -defaultBossPos.X };
+        var home = defaultBossPos;
+        bossTopBody.Position = side == EMoveSide.Right ? home : home with { X = -home.X };
         PlaySnowLandBossAttackSound();
         var shaking = StartRoutine(CShakeBySlam());
         var slam = bossSkelAnim.Play(_slam, fade: 0);

@@ -3,7 +3,7 @@ using Quorvan_Boss_SnowLand;
 
 namespace Quorvan.Scripts.BossMap.Boss.SnowLand;
 
-/// <summary>The snow monster: it breathes ice, rolls and throws, brings down snow, and slams or blows a blizzard.</summary>
+/// <summary>The snow monster: it breathes ice, rolls and throws, brings snow down, and slams or blows.</summary>
 public sealed partial class SnowLandBoss : BossBase
 {
     /// <summary>The beam's area. It is out only while the beam hurts.</summary>

@@ -1,6 +1,6 @@
 namespace Quorvan.Scripts.BossMap.Boss.SnowLand;
 
-/// <summary>The snow monster and what it sends at the hero. Its areas are in the units of the bones they ride.</summary>
+/// <summary>The snow monster and what it sends at the hero. Its areas are in the units of their bones.</summary>
 public static class SnowLandBossTemplates
 {
     /// <summary>The villain of the run, who falls among the lumps of snow in the stage's clothes.</summary>
@@ -12,7 +12,7 @@ public static class SnowLandBossTemplates
     /// <summary>Where the snowball waits in the monster's raised paw, from its middle.</summary>
     private static readonly Vector2 SnowBallRest = new(-2.27f, 0.07f);
 
-    /// <summary>What a blizzard fills while it hurts, from the corner it is blown from: six columns, top to bottom.</summary>
+    /// <summary>What a blizzard fills while it hurts, from its corner: six columns, top to bottom.</summary>
     private static readonly Vector2 BlizzardReach = new(7, 7.4f);
 
     public static readonly Template<DropSnow> DropSnow = new("Falling snow", node =>
@@ -31,7 +31,10 @@ public static class SnowLandBossTemplates
     public static readonly Template<Blizzard> Blizzard = new("Blizzard", node =>
     {
         var (across, down) = (BlizzardReach.X, -BlizzardReach.Y);
-        var area = new PolygonCollider([new Vector2(0, 0), new(across, 0), new(across, down), new(0, down)]) { Enabled = false };
+        var area = new PolygonCollider([new Vector2(0, 0), new(across, 0), new(across, down), new(0, down)])
+        {
+            Enabled = false,
+        };
         return node.Add(new Blizzard
         {
             blizzardSkelAnim = node.AsWeapon($"{Folder}/blizzard", area),

@@ -182,11 +182,11 @@ emitter snowland_snowflake
 effect arena_air loop warm
 emitter snowland_snowflake
   rate 3
-  at 900 -80
+  at 1100 -80
   shape box 10 700
   direction 170..190
-  speed 60..120
-  life 18
+  speed 70..120
+  life 32
   size 1.2..2
   spin -40..40
   sway 30 .3
@@ -199,8 +199,8 @@ emitter snowland_snowflake
   at 0 -560
   shape box 2400 20
   direction 95..115
-  speed 120..240
-  life 6..8
+  speed 150..240
+  life 7.5..9
   size .5..1.2
   spin -120..120
   sway 24 .5
@@ -210,7 +210,7 @@ emitter snowland_snow_puff
   at 0 -560
   shape box 2400 20
   direction 100..110
-  speed 200..300
-  life 5
+  speed 220..300
+  life 5.5
   size .15...3
   alpha 0:.6 .85:.6 1:0

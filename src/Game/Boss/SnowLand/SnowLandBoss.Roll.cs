@@ -18,6 +18,9 @@ public sealed partial class SnowLandBoss
 
     private const float StepInSeconds = 0.3f;
 
+    /// <summary>The snowball hurts once it has left the paw, where the monster's own body guards it.</summary>
+    private Collider SnowBallArea => snowBall.Node.Get<Collider>();
+
     /// <summary>Where the roll starts, beyond the screen's edge.</summary>
     public float SetBossStartXSide(EMoveSide side) =>
         (Game.isHard && side == EMoveSide.Left ? -1 : 1) * (mapRealSize.X + RunUp);
@@ -77,6 +80,7 @@ public sealed partial class SnowLandBoss
         var column = side == EMoveSide.Right ? WarningGrid.Columns - 1 : 0;
         bossTopBody.MoveX(warningGrid.GetVerticalLineValue(1, column), StepInSeconds).Linear();
         yield return snowBall.WaitForEvent(_throw);
+        SnowBallArea.Enabled = true;
 
         Sounds.Play("boss_snowland_attack");
         Sounds.Play("boss_snowland_attack_ball");
@@ -91,6 +95,7 @@ public sealed partial class SnowLandBoss
     private void PutSnowBallAway()
     {
         snowBall.Node.KillTweens();
+        SnowBallArea.Enabled = false;
         snowBall.Node.Active = false;
         snowBall.Node.LocalPosition = _snowBallLocalPos;
     }

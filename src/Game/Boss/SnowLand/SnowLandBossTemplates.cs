@@ -75,6 +75,6 @@ public static class SnowLandBossTemplates
         var node = monster.AddChild("Snowball", rest).Scaled(1 / BossBase.BattleScale);
         node.Tag = Tags.BossAtk;
         node.Active = false;
-        return node.AsWeapon($"{Folder}/snowball", new CircleCollider { Radius = 0.5f });
+        return node.AsWeapon($"{Folder}/snowball", new CircleCollider { Radius = 0.5f, Enabled = false });
     }
 }

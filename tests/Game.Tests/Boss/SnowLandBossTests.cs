@@ -99,6 +99,33 @@ public sealed class SnowLandBossTests : BattleTest
         Assert.False(Battle.snowParticle.isOn);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSnowballFliesAtTwiceTheRollsSpeedAwayFromTheSideTheRollBeganOn(bool hard)
+    {
+        Play(pattern: 1, hard);
+        var ball = Monster.snowBall.Node;
+        var speed = SnowLand_Boss.GetList()[1].Tuning(hard).Speed;
+        var starts = new HashSet<int>();
+        for (var throws = 0; throws < 4 || (hard && starts.Count < 2); throws++)
+        {
+            WatchUntil(() => Boss.bossSkelAnim.Current()?.Name == "roll_01");
+            var start = Math.Sign(Boss.bossTopBody.X);
+            starts.Add(start);
+            WatchUntil(() => ball.Get<Collider>().Enabled);
+            var (from, at) = (ball.Position, Time.Now);
+            Watch(seconds: 0.3f);
+
+            var velocity = (ball.Position - from) / (float)(Time.Now - at);
+            Assert.Equal(2 * speed, velocity.Length(), tolerance: 0.2f);
+            Assert.Equal(-start, Math.Sign(velocity.X));
+            WatchUntil(() => !ball.Active);
+        }
+
+        Assert.Equal(hard ? [-1, 1] : [1], starts.Order());
+    }
+
     /// <summary>A battle in which the monster plays one pattern over and over, and is not beaten by chance.</summary>
     private void Play(int pattern, bool hard = false)
     {

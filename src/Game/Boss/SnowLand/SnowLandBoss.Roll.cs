@@ -77,6 +77,7 @@ public sealed partial class SnowLandBoss
         snowBall.Node.Active = true;
         PlayThen(_throw);
         snowBall.Play(_throw);
+        snowBall.Queue("fly", loop: true);
         var column = side == EMoveSide.Right ? WarningGrid.Columns - 1 : 0;
         bossTopBody.MoveX(warningGrid.GetVerticalLineValue(1, column), StepInSeconds).Linear();
         yield return snowBall.WaitForEvent(_throw);

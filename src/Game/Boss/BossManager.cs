@@ -1,4 +1,5 @@
 using Quorvan.Scripts.BossMap.Boss.City;
+using Quorvan.Scripts.BossMap.Boss.SnowLand;
 
 namespace Quorvan.Scripts.BossMap.Boss;
 
@@ -96,6 +97,10 @@ public sealed partial class BossManager : GameComponent
     {
         currBossBase = boss.FindBelow<BossBase>()!;
         currBossBase.warningGrid = warningGrid;
+        if (currBossBase is SnowLandBoss monster)
+        {
+            monster.dropSnowParticle = snowParticle;
+        }
     }
 
     /// <summary>The hero who ended the run is the first to fight.</summary>

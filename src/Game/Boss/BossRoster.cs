@@ -8,5 +8,13 @@ public static class BossRoster
         {
             [EMapKind.City] = City.CityBossTemplates.Boss,
             [EMapKind.Ocean] = Ocean.OceanBossTemplates.Boss,
+            [EMapKind.SnowLand] = SnowLand.SnowLandBossTemplates.Boss,
+        };
+
+    /// <summary>What a boss shows from beyond its world's folder, to be loaded with the battle.</summary>
+    public static IReadOnlyDictionary<EMapKind, string[]> ArtFromElsewhere { get; } =
+        new Dictionary<EMapKind, string[]>
+        {
+            [EMapKind.SnowLand] = [SnowLand.SnowLandBossTemplates.FallingVillain],
         };
 }

@@ -22,6 +22,7 @@ public static class BossScene
     private static Task Prepare() => Assets.Preload(
     [
         GameArt.FolderOf(Game.currMapKind),
+        .. BossRoster.ArtFromElsewhere.GetValueOrDefault(Game.currMapKind, []),
         .. Game.copyHeroOrder.Select(GameArt.RigOf),
         "heroes/portraits", "heroes/charms", "heroes/shots", "heroes/final_attack", "heroes/highlight",
         "worlds/common", "boss", "run", "effects", "ui/guides",

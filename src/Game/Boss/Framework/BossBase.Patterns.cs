@@ -76,6 +76,7 @@ public abstract partial class BossBase
     public void TurnAngry()
     {
         StopAllRoutines();
+        ShowBossAgain();
         _angryCor?.Stop();
         _angryCor = Manager.StartRoutine(CSetBossAngry());
     }
@@ -185,6 +186,7 @@ public abstract partial class BossBase
     private void BreakOff(bool clearAttacks)
     {
         StopFloating();
+        ShowBossAgain();
         Action? cleanUp = _currPatternIndex switch
         {
             0 => ResetPattern0,
@@ -196,6 +198,9 @@ public abstract partial class BossBase
         cleanUp?.Invoke();
         StopBossPattern(clearAttacks);
     }
+
+    /// <summary>A pattern may hide the boss for a moment; whatever breaks the pattern off must not leave it so.</summary>
+    private void ShowBossAgain() => bossSkelAnim.Alpha = 1;
 
     private IEnumerator<Wait> CBossAtkAfterReturnToPos()
     {

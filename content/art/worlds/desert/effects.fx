@@ -169,13 +169,13 @@ emitter desert_sand_grain
   size .6..1.2
   world
 
-# Tumbleweeds bowling along the ground and wisps of sand on the breeze behind the battle; played at the middle of
+# Tumbleweeds bowling along the floor and wisps of sand on the breeze behind the battle; played at the middle of
 # the screen.
 effect arena_air loop warm
 emitter desert_tumbleweed
   rate .12
-  at 1100 300
-  shape box 10 120
+  at 1100 430
+  shape box 10 24
   direction 178..182
   speed 160..220
   life 14

@@ -1,0 +1,32 @@
+namespace Quorvan.Scripts.BossMap.Boss.ThemePark;
+
+/// <summary>Hangs above its column, drops down it on its thread, bobs there a moment and climbs away.</summary>
+public sealed class Spider : BossAtkBase
+{
+    /// <summary>Its reach from where the thread is tied, down to its lowest legs. The climb takes it this high.</summary>
+    public required BoxCollider boxCollider2D;
+
+    private const string _down = "down";
+    private const string _threat = "threat";
+    private const float ClimbSeconds = 0.2f;
+
+    private Rig _spiderSkelAnim = null!;
+
+    public void Attack()
+    {
+        Sounds.Play("boss_witch_shot_01");
+        _spiderSkelAnim.TimeScale = 1;
+        _spiderSkelAnim.Play(_down);
+        _spiderSkelAnim.Queue(_threat).Completed += Climb;
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _spiderSkelAnim = Node.Get<Rig>();
+    }
+
+    private void Climb() =>
+        _spiderSkelAnim.Node.MoveY(GameRealSize.Y + boxCollider2D.Size.Y, ClimbSeconds).Linear()
+            .OnComplete(DeActiveAtk);
+}

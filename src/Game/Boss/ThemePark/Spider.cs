@@ -10,6 +10,9 @@ public sealed class Spider : BossAtkBase
     private const string _threat = "threat";
     private const float ClimbSeconds = 0.2f;
 
+    /// <summary>How far below where its thread is tied the spider drops.</summary>
+    private const float Drop = 8.5f;
+
     private Rig _spiderSkelAnim = null!;
 
     public void Attack()
@@ -23,8 +26,12 @@ public sealed class Spider : BossAtkBase
     protected override void OnCreate()
     {
         base.OnCreate();
-        _spiderSkelAnim = Node.Get<Rig>();
+        _spiderSkelAnim = Node.Children[0].Get<Rig>();
     }
+
+    /// <summary>Its thread is tied so high that it drops onto the bottom row, whatever the window's shape.</summary>
+    protected override void OnStart() =>
+        _spiderSkelAnim.Node.Y = bossBase.warningGrid.GetHorizonLineValue(1, 0) + Drop;
 
     private void Climb() =>
         _spiderSkelAnim.Node.MoveY(GameRealSize.Y + boxCollider2D.Size.Y, ClimbSeconds).Linear()

@@ -8,11 +8,14 @@ public static class ThemeParkBossTemplates
     public static readonly Template<Spider> Spider = new("Spider", node =>
     {
         node.Add<Body>();
-        var rig = node.Add(new Rig($"{Folder}/spider") { Order = Order.BossAtk });
+        var rig = node.AddChild("Thread").Add(new Rig($"{Folder}/spider") { Order = Order.BossAtk });
         rig.Play("idle", loop: true);
 
         // The thread does not hurt, only the spider at its end.
-        var reach = node.Add(new BoxCollider { Offset = new Vector2(0, -4.5f), Size = new Vector2(1.6f, 9), Enabled = false });
+        var reach = node.Add(new BoxCollider
+        {
+            Offset = new Vector2(0, -4.5f), Size = new Vector2(1.6f, 9), Enabled = false,
+        });
         AddBodyArea(rig, new Vector2(1.55f, 0.95f), boneScale: 0.62f);
         return node.Add(new Spider { boxCollider2D = reach });
     });

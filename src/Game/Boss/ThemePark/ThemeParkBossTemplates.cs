@@ -14,7 +14,9 @@ public static class ThemeParkBossTemplates
         // The thread does not hurt, only the spider at its end.
         var reach = node.Add(new BoxCollider
         {
-            Offset = new Vector2(0, -4.5f), Size = new Vector2(1.6f, 9), Enabled = false,
+            Offset = new Vector2(0, -4.5f),
+            Size = new Vector2(1.6f, 9),
+            Enabled = false,
         });
         AddBodyArea(rig, new Vector2(1.55f, 0.95f), boneScale: 0.62f);
         return node.Add(new Spider { boxCollider2D = reach });

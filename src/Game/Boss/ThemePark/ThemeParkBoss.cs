@@ -25,7 +25,7 @@ public sealed partial class ThemeParkBoss : BossBase
     protected override IReadOnlyList<IBossRow> Table => ThemePark_Boss.GetList();
 
     /// <summary>Puts the witch beyond the right edge, level with her home.</summary>
-    public void SetBossOutPos() => bossTopBody.Position = new Vector2(W + 2, defaultBossPos.Y);
+    public void SetBossOutPos() => ImmediatelyMoveBossOutSide(EMoveSide.Right);
 
     protected override int NumLimit(int pattern) => pattern switch
     {

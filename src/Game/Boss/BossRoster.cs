@@ -8,6 +8,7 @@ public static class BossRoster
         {
             [EMapKind.City] = City.CityBossTemplates.Boss,
             [EMapKind.Ocean] = Ocean.OceanBossTemplates.Boss,
+            [EMapKind.ThemePark] = ThemePark.ThemeParkBossTemplates.Boss,
             [EMapKind.SnowLand] = SnowLand.SnowLandBossTemplates.Boss,
         };
 

@@ -179,7 +179,9 @@ emitter space_spark
   direction 178..182
   speed 260..420
   life 8
-  size .4..1
+  size .5..1.2
+  align
+  grow 0:2.2,.7 1:2.2,.7
   color #fff #ffe38a #bff4ff
   alpha 0:.8 .9:.8 1:0
   add

@@ -8,6 +8,12 @@ public static class SpaceBossTemplates
     /// <summary>The steps of the gun's sweep: one beam for each.</summary>
     private const int BeamSteps = 6;
 
+    /// <summary>
+    /// How far the beam hurts along its bone, which a shot stretches 1.4 times: so that it keeps to the six columns
+    /// that were warned for it.
+    /// </summary>
+    private const float BeamReach = 3.6f;
+
     public static readonly Template<ShootingStar> ShootingStar = new("Shooting star", node =>
     {
         var rig = node.AsWeapon($"{Folder}/shooting_star", new CircleCollider { Radius = 0.4f });
@@ -56,7 +62,7 @@ public static class SpaceBossTemplates
             gunBeamCols =
             [
                 .. Enumerable.Range(0, BeamSteps).Select(_ =>
-                    AddBlow(rig, "beam", new BoxCollider { Offset = new Vector2(-2.75f, 0), Size = new(5.5f, 0.4f) })),
+                    AddBlow(rig, "beam", new BoxCollider { Offset = new Vector2(-BeamReach / 2, 0), Size = new(BeamReach, 0.4f) })),
             ],
             spikeWallPref = SpikeWall,
             darkBallPref = DarkBall,

@@ -110,6 +110,7 @@ public sealed partial class SpaceBoss
         }
 
         ImmediatelyMoveBossOutSide(EMoveSide.Right);
+        bossSkelAnim.Alpha = 1;
         ChangeBossScale(EMoveSide.Right, BattleScale);
         bossHpGauge.AppearHpBar();
         SetTail(on: true);
@@ -162,10 +163,11 @@ public sealed partial class SpaceBoss
         var swing = bossSkelAnim.Play(animation);
         swing.TimeScale = _pattern1Speed;
         bossTopBody.Position = at;
+        bossSkelAnim.Alpha = 1;
         return swing;
     }
 
-    /// <summary>He hurts, and can be shot, only while the blow is out; then he is gone again.</summary>
+    /// <summary>He hurts, and can be shot, only while the blow is out; then he is gone again until the next.</summary>
     private IEnumerator<Wait> CSwing(RigEntry swing, Node blow)
     {
         yield return bossSkelAnim.WaitForEvent(_hammerOnEvent);
@@ -176,6 +178,7 @@ public sealed partial class SpaceBoss
         bossHpGauge.DisappearHpBar();
         rigid2D.Simulated = false;
         yield return swing;
+        bossSkelAnim.Alpha = 0;
     }
 
     /// <summary>A cannon whose warning was broken off would otherwise wait at the edge for the rest of the battle.</summary>

@@ -8,11 +8,8 @@ public static class SpaceBossTemplates
     /// <summary>The steps of the gun's sweep: one beam for each.</summary>
     private const int BeamSteps = 6;
 
-    /// <summary>
-    /// How far the beam hurts along its bone, which a shot stretches 1.4 times: so that it keeps to the six columns
-    /// that were warned for it.
-    /// </summary>
-    private const float BeamReach = 3.6f;
+    /// <summary>How far the beam hurts along its bone, a little short of its glow: it keeps to the warned columns.</summary>
+    private const float BeamReach = 5;
 
     public static readonly Template<ShootingStar> ShootingStar = new("Shooting star", node =>
     {
@@ -48,7 +45,7 @@ public static class SpaceBossTemplates
     public static readonly Template<BossBase> Boss = new("Space warlord", node =>
     {
         var rig = node.AsBoss(EMapKind.Space);
-        rig.AddHitArea("body", new CapsuleCollider { Size = new Vector2(1.6f, 2.6f), Offset = new Vector2(0, -0.2f) });
+        rig.AddHitArea("body", new CapsuleCollider { Size = new Vector2(1.8f, 3.5f), Offset = new Vector2(0, 0.25f) });
         return node.Add(new SpaceBoss
         {
             bossSkelAnim = rig,
@@ -57,8 +54,8 @@ public static class SpaceBossTemplates
             shootingStarPref = ShootingStar,
             shootingStarSpawnPos = rig.AddRider("muzzle"),
             shootingCannonPref = Cannon,
-            sideHammerCol = AddBlow(rig, "root", new BoxCollider { Offset = new Vector2(-6.5f, 0), Size = new(12, 2.4f) }),
-            upDownHammerCol = AddBlow(rig, "root", new BoxCollider { Offset = new Vector2(-0.5f, 0), Size = new(4, 11) }),
+            sideHammerCol = AddBlow(rig, "root", new BoxCollider { Offset = new Vector2(-6.5f, 0), Size = new(12, 2.2f) }),
+            upDownHammerCol = AddBlow(rig, "root", new BoxCollider { Offset = new Vector2(-0.5f, 0), Size = new(3.4f, 11) }),
             gunBeamCols =
             [
                 .. Enumerable.Range(0, BeamSteps).Select(_ =>

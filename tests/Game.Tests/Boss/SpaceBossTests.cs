@@ -162,6 +162,23 @@ public sealed class SpaceBossTests : BattleTest
     }
 
     [Fact]
+    public void AStarThatHitsTheHeroBurstsAtOnceAndIsGoneWhenItsBurstIsOver()
+    {
+        Play(pattern: 0);
+        Boss.StopBossPattern(resetAllAtkBase: true);
+        Hero.SetReact(true);
+        var star = SpaceBossTemplates.ShootingStar.Instantiate(Hero.Node.Position + new Vector2(3, 1));
+        star.InitShootingStar(ShootingStar.EAtkSide.Side, Battle.warningGrid, 0, 10);
+
+        Host.RunUntil(() => star.shootingStarSkelAnim.Current()?.Name == "boom", atMostSeconds: 1);
+        var burstAt = star.Node.X;
+        Assert.True(burstAt > star.TargetPos + 1, $"It burst at {burstAt}, the end of its line.");
+        Host.Run(0.1f);
+        Assert.True(star.Node.X < burstAt, "Its flight stopped with the burst.");
+        Host.RunUntil(() => star.IsDestroyed, atMostSeconds: 1);
+    }
+
+    [Fact]
     public void CannonsWaitingToShootWhenAHammerRunIsBrokenOffGoBackTheWayTheyCame()
     {
         Play(pattern: 1, hard: true);

@@ -10,6 +10,7 @@ public static class BossRoster
             [EMapKind.Ocean] = Ocean.OceanBossTemplates.Boss,
             [EMapKind.ThemePark] = ThemePark.ThemeParkBossTemplates.Boss,
             [EMapKind.SnowLand] = SnowLand.SnowLandBossTemplates.Boss,
+            [EMapKind.Space] = Space.SpaceBossTemplates.Boss,
         };
 
     /// <summary>What a boss shows from beyond its world's folder, to be loaded with the battle.</summary>

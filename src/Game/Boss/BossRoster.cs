@@ -9,6 +9,7 @@ public static class BossRoster
             [EMapKind.City] = City.CityBossTemplates.Boss,
             [EMapKind.Ocean] = Ocean.OceanBossTemplates.Boss,
             [EMapKind.SnowLand] = SnowLand.SnowLandBossTemplates.Boss,
+            [EMapKind.Desert] = Desert.DesertBossTemplates.Boss,
         };
 
     /// <summary>What a boss shows from beyond its world's folder, to be loaded with the battle.</summary>

@@ -1,0 +1,96 @@
+using Quorvan.Scripts;
+using Quorvan.Scripts.BossMap.Boss;
+using Quorvan.Scripts.BossMap.Boss.Desert;
+using Quorvan_Boss_Desert;
+
+namespace Quorvan.Game.Tests;
+
+public sealed class DesertBossTests : BattleTest
+{
+    private static DesertBoss Sphinx => (DesertBoss)Boss;
+
+    /// <summary>Its eye laser fires from the top row's middle, over the band of the side that it faces.</summary>
+    [Theory]
+    [InlineData("hit")]
+    [InlineData("temper")]
+    public void AfterAnInterruptTheLaserStillSweepsTheWarnedBandAndTheSeriesEndsRisen(string interrupt)
+    {
+        Play(pattern: 1);
+        WatchUntil(() => Sphinx.eyeLaser0.Simulated);
+        if (interrupt == "hit")
+        {
+            Battle.HitPlayer();
+        }
+        else
+        {
+            // Its temper is checked between two runs, while it stays down.
+            WatchUntil(() => !Boss.IsPlayingPattern);
+            Boss.TurnAngry();
+        }
+
+        var (warnedX, shots) = (0f, 0);
+        var wasLit = false;
+        WatchUntil(() =>
+        {
+            if (Battle.warningGrid.Lines.Count > 0)
+            {
+                warnedX = Battle.warningGrid.Lines[^1].Node.X;
+            }
+
+            var lit = Sphinx.eyeLaser0.Simulated;
+            if (lit && !wasLit)
+            {
+                shots++;
+                var body = Boss.bossTopBody;
+                Assert.Equal((0, 1.52f), (MathF.Round(body.X, 2), MathF.Round(body.Y, 2)));
+                Assert.Equal(body.Scale.X > 0 ? -2.4f : 2.4f, warnedX, tolerance: 0.01f);
+            }
+
+            wasLit = lit;
+            return Boss.CurrentRun / BossBase._patternNum == 2;
+        });
+
+        Assert.Equal(4, shots);
+        Assert.NotEqual(1.52f, MathF.Round(Boss.bossTopBody.Y, 2));
+    }
+
+    [Fact]
+    public void PolesFallDownEveryColumnFromLeftToRightAndEasyWallsCloseFromTheSides()
+    {
+        var row = Desert_Boss.GetList()[2];
+        row.numDiff_0 = 8;
+        Play(pattern: 2);
+        var xs = new List<float>();
+        var closed = new HashSet<(float, float)>();
+        WatchUntil(() =>
+        {
+            foreach (var pole in Scenes.FindAll<DesertPole>())
+            {
+                var x = MathF.Round(pole.Node.X, 2);
+                if (!xs.Contains(x))
+                {
+                    xs.Add(x);
+                }
+            }
+
+            foreach (var wall in Scenes.FindAll<DesertWall>())
+            {
+                closed.Add((MathF.Round(wall.leftWall.X, 2), MathF.Round(wall.leftWall.Y, 2)));
+            }
+
+            return closed.Contains((-4.5f, -0.37f));
+        });
+
+        Assert.Equal(Enumerable.Range(0, 8).Select(i => MathF.Round(1.6f * i - 5.6f, 2)), xs);
+    }
+
+    /// <summary>A battle in which the sphinx plays one pattern over and over, and is not beaten by chance.</summary>
+    private void Play(int pattern, bool hard = false)
+    {
+        Host.FramesPerSecond = 30;
+        StartFighting(GameManager.EMapKind.Desert, hard);
+        Boss.bossHpGauge.SetGaugeHp(10_000);
+        Boss.StopBossPattern(resetAllAtkBase: true);
+        Boss.PlaySpecificPatternLoop(pattern);
+    }
+}

@@ -169,13 +169,13 @@ emitter desert_sand_grain
   size .6..1.2
   world
 
-# Tumbleweeds bowling along the ground and wisps of sand on the breeze behind the battle; played at the middle of
+# Tumbleweeds bowling along the floor and wisps of sand on the breeze behind the battle; played at the middle of
 # the screen.
 effect arena_air loop warm
 emitter desert_tumbleweed
   rate .12
-  at 1100 300
-  shape box 10 120
+  at 1100 430
+  shape box 10 24
   direction 178..182
   speed 160..220
   life 14
@@ -212,8 +212,9 @@ emitter desert_sand_puff
   direction 170..184
   speed 600..900
   life 3.2..4
-  size 1.2..2.4
-  alpha 0:0 .1:.55 .85:.55 1:0
+  size 2..3.6
+  grow 0:1.6,.8 1:2.4,1.1
+  alpha 0:0 .1:.4 .85:.4 1:0
 emitter desert_sand_grain
   rate 90
   at 1250 0

@@ -10,7 +10,7 @@ public static class DesertBossTemplates
     private static readonly Vector2 WallArea = new(5.8f, 5.2f);
 
     /// <summary>A pole's box, standing on its foot.</summary>
-    private static readonly Vector2 PoleArea = new(1.2f, 8);
+    private static readonly Vector2 PoleArea = new(1.1f, 7.8f);
 
     public static readonly Template<Feather> Feather = new("Feather", node =>
     {

@@ -84,6 +84,37 @@ public sealed class DesertBossTests : BattleTest
         Assert.Equal(Enumerable.Range(0, 8).Select(i => MathF.Round(1.6f * i - 5.6f, 2)), xs);
     }
 
+    [Theory]
+    [InlineData(DesertWall.EWallAtkType.Side, -4.5f, -0.37f, 4.5f, -0.37f)]
+    [InlineData(DesertWall.EWallAtkType.Up, -2.45f, -1.76f, 2.45f, -1.76f)]
+    [InlineData(DesertWall.EWallAtkType.Down, -2.45f, 1.76f, 2.45f, 1.76f)]
+    [InlineData(DesertWall.EWallAtkType.Center, 0, 2.96f, 0, -2.96f)]
+    public void WallsCloseOnTheirBandsAndAreGoneWhenTheyHaveWithdrawn(
+        DesertWall.EWallAtkType type, float leftX, float leftY, float rightX, float rightY)
+    {
+        Play(pattern: 0);
+        Boss.StopBossPattern(resetAllAtkBase: true);
+        var wall = DesertBossTemplates.Wall.Instantiate();
+        wall.InitXYPos(Battle.warningGrid);
+        var done = false;
+        wall.PlayWallAtk(type, () => done = true);
+        var closed = new HashSet<(float, float, float, float)>();
+        WatchUntil(() =>
+        {
+            if (!done)
+            {
+                var (left, right) = (wall.leftWall.Position, wall.rightWall.Position);
+                closed.Add((MathF.Round(left.X, 2), MathF.Round(left.Y, 2), MathF.Round(right.X, 2), MathF.Round(right.Y, 2)));
+            }
+
+            return done;
+        });
+
+        Assert.Contains((leftX, leftY, rightX, rightY), closed);
+        Host.Step();
+        Assert.DoesNotContain(wall, Boss.bossAtkBaseList);
+    }
+
     /// <summary>A battle in which the sphinx plays one pattern over and over, and is not beaten by chance.</summary>
     private void Play(int pattern, bool hard = false)
     {

@@ -115,6 +115,20 @@ public sealed class DesertBossTests : BattleTest
         Assert.DoesNotContain(wall, Boss.bossAtkBaseList);
     }
 
+    [Fact]
+    public void WallsWhoseWarningAHitDropsAreGoneAndNeverClose()
+    {
+        Play(pattern: 2);
+        WatchUntil(() => Scenes.FindAll<DesertWall>().Count > 0);
+        var wall = Scenes.FindAll<DesertWall>()[0];
+        Battle.HitPlayer();
+        var left = wall.leftWall.X;
+
+        WatchUntil(() => !wall.Node.Active || wall.leftWall.X != left, atMostSeconds: 5);
+
+        Assert.Equal((false, left), (wall.Node.Active, wall.leftWall.X));
+    }
+
     /// <summary>A battle in which the sphinx plays one pattern over and over, and is not beaten by chance.</summary>
     private void Play(int pattern, bool hard = false)
     {

@@ -96,7 +96,17 @@ public sealed class DesertWall : BossAtkBase
         }
 
         Sounds.Play("boss_desert_stone");
-        yield return _grid.WaitPlayWarningLine(band);
+        var warned = false;
+        _grid.PlayWarningLine(band, () => warned = true);
+        var line = _grid.Lines[^1];
+
+        // An interrupt that clears the grid drops the warning: the walls, still out of sight, then stay there.
+        yield return Wait.Until(() => warned || !_grid.Lines.Contains(line));
+        if (!warned)
+        {
+            DeActiveAtk();
+            yield break;
+        }
 
         yield return new Sequence(Node)
             .AppendCallback(() =>

@@ -1,4 +1,5 @@
 using Quorvan.Scripts.BossMap.Boss.City;
+using Quorvan.Scripts.BossMap.Boss.Desert;
 using Quorvan.Scripts.BossMap.Boss.SnowLand;
 
 namespace Quorvan.Scripts.BossMap.Boss;
@@ -100,6 +101,10 @@ public sealed partial class BossManager : GameComponent
         if (currBossBase is SnowLandBoss monster)
         {
             monster.dropSnowParticle = snowParticle;
+        }
+        else if (currBossBase is DesertBoss sphinx)
+        {
+            sphinx.sandStormParticle = sandStormParticle;
         }
     }
 

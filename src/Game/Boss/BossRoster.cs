@@ -10,6 +10,7 @@ public static class BossRoster
             [EMapKind.Ocean] = Ocean.OceanBossTemplates.Boss,
             [EMapKind.ThemePark] = ThemePark.ThemeParkBossTemplates.Boss,
             [EMapKind.SnowLand] = SnowLand.SnowLandBossTemplates.Boss,
+            [EMapKind.Desert] = Desert.DesertBossTemplates.Boss,
             [EMapKind.Space] = Space.SpaceBossTemplates.Boss,
         };
 

@@ -64,4 +64,21 @@ public abstract class BattleTest : GameTest
             return condition();
         },
         atMostSeconds);
+
+    /// <summary>A battle in which the boss plays one pattern over and over, and is not beaten by chance.</summary>
+    protected void PlayOnly(GameManager.EMapKind world, int pattern, bool hard = false)
+    {
+        Host.FramesPerSecond = 30;
+        StartFighting(world, hard);
+        Boss.bossHpGauge.SetGaugeHp(10_000);
+        Boss.StopBossPattern(resetAllAtkBase: true);
+        Boss.PlaySpecificPatternLoop(pattern);
+    }
+
+    /// <summary>Runs for so many seconds of game time, with a hero whom nothing touches.</summary>
+    protected void WatchFor(float seconds)
+    {
+        var end = Time.Now + seconds;
+        WatchUntil(() => Time.Now >= end);
+    }
 }

@@ -129,13 +129,8 @@ public sealed class DesertBossTests : BattleTest
         Assert.Equal((false, left), (wall.Node.Active, wall.leftWall.X));
     }
 
-    /// <summary>A battle in which the sphinx plays one pattern over and over, and is not beaten by chance.</summary>
     private void Play(int pattern, bool hard = false)
     {
-        Host.FramesPerSecond = 30;
-        StartFighting(GameManager.EMapKind.Desert, hard);
-        Boss.bossHpGauge.SetGaugeHp(10_000);
-        Boss.StopBossPattern(resetAllAtkBase: true);
-        Boss.PlaySpecificPatternLoop(pattern);
+        PlayOnly(GameManager.EMapKind.Desert, pattern, hard);
     }
 }

@@ -26,7 +26,7 @@ public sealed class SnowLandBossTests : BattleTest
             _ => Battle.ChangeBossPlayer,
         };
         breakOff();
-        Watch(seconds: 3);
+        WatchFor(seconds: 3);
 
         Assert.Equal((1, 1), (Boss.bossSkelAnim.Alpha, Boss.bossSkelAnim.Current()!.TimeScale));
     }
@@ -115,7 +115,7 @@ public sealed class SnowLandBossTests : BattleTest
             starts.Add(start);
             WatchUntil(() => ball.Get<Collider>().Enabled);
             var (from, at) = (ball.Position, Time.Now);
-            Watch(seconds: 0.3f);
+            WatchFor(seconds: 0.3f);
 
             var velocity = (ball.Position - from) / (float)(Time.Now - at);
             Assert.Equal(2 * speed, velocity.Length(), tolerance: 0.2f);
@@ -126,19 +126,8 @@ public sealed class SnowLandBossTests : BattleTest
         Assert.Equal(hard ? [-1, 1] : [1], starts.Order());
     }
 
-    /// <summary>A battle in which the monster plays one pattern over and over, and is not beaten by chance.</summary>
     private void Play(int pattern, bool hard = false)
     {
-        Host.FramesPerSecond = 30;
-        StartFighting(GameManager.EMapKind.SnowLand, hard);
-        Boss.bossHpGauge.SetGaugeHp(10_000);
-        Boss.StopBossPattern(resetAllAtkBase: true);
-        Boss.PlaySpecificPatternLoop(pattern);
-    }
-
-    private void Watch(float seconds)
-    {
-        var end = Time.Now + seconds;
-        WatchUntil(() => Time.Now >= end);
+        PlayOnly(GameManager.EMapKind.SnowLand, pattern, hard);
     }
 }

@@ -203,14 +203,9 @@ public sealed class SpaceBossTests : BattleTest
         hurt.Min.X >= band.Min.X - Tolerance && hurt.Max.X <= band.Max.X + Tolerance
         && hurt.Min.Y >= band.Min.Y - Tolerance && hurt.Max.Y <= band.Max.Y + Tolerance;
 
-    /// <summary>A battle in which the warlord plays one pattern over and over, and is not beaten by chance.</summary>
     private void Play(int pattern, bool hard = false)
     {
-        Host.FramesPerSecond = 30;
-        StartFighting(GameManager.EMapKind.Space, hard);
-        Boss.bossHpGauge.SetGaugeHp(10_000);
-        Boss.StopBossPattern(resetAllAtkBase: true);
-        Boss.PlaySpecificPatternLoop(pattern);
+        PlayOnly(GameManager.EMapKind.Space, pattern, hard);
         Host.Step();
     }
 

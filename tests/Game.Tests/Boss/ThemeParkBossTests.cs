@@ -141,7 +141,7 @@ public sealed class ThemeParkBossTests : BattleTest
         WatchUntil(() => Scenes.Find<Dragon>() != null);
         var waiting = Scenes.Find<Dragon>()!;
         Battle.HitPlayer();
-        Watch(seconds: 3);
+        WatchFor(seconds: 3);
         Assert.True(waiting.IsDestroyed);
         Assert.Equal(home, Boss.bossTopBody.Position);
     }
@@ -159,7 +159,7 @@ public sealed class ThemeParkBossTests : BattleTest
 
         var cameFrom = Math.Sign(dragon.Node.X);
         Boss.ResetBossAtkBaseList();
-        Watch(seconds: 0.6f);
+        WatchFor(seconds: 0.6f);
         Assert.True(dragon.IsDestroyed);
         Assert.Equal(cameFrom, Math.Sign(dragon.Node.X));
         Assert.True(MathF.Abs(dragon.Node.X) > Boss.mapRealSize.X, $"Gone at {dragon.Node.X}.");
@@ -183,19 +183,8 @@ public sealed class ThemeParkBossTests : BattleTest
     private static Collider HurtingArea(Spider spider) =>
         spider.Node.FindAll<Collider>().Single(area => area.Enabled);
 
-    /// <summary>A battle in which the witch plays one pattern over and over, and is not beaten by chance.</summary>
     private void Play(int pattern, bool hard = false)
     {
-        Host.FramesPerSecond = 30;
-        StartFighting(GameManager.EMapKind.ThemePark, hard);
-        Boss.bossHpGauge.SetGaugeHp(10_000);
-        Boss.StopBossPattern(resetAllAtkBase: true);
-        Boss.PlaySpecificPatternLoop(pattern);
-    }
-
-    private void Watch(float seconds)
-    {
-        var end = Time.Now + seconds;
-        WatchUntil(() => Time.Now >= end);
+        PlayOnly(GameManager.EMapKind.ThemePark, pattern, hard);
     }
 }

@@ -23,9 +23,6 @@ public sealed partial class SpaceBoss
     private bool _equipGun;
     private SpikeWall? _spikeWall;
 
-    /// <summary>The side that the next gun run comes from.</summary>
-    public bool NextGunRunIsFromLeft => _gunSides[_gunSideIndex];
-
     /// <summary>In as far as one column short of the edge on his side.</summary>
     public Tween BossMoveInNoneAnim(EMoveSide side)
     {

@@ -61,7 +61,7 @@ public sealed partial class SpaceBoss
         var side = isLeft ? EMoveSide.Left : EMoveSide.Right;
         var fromTop = Toss;
 
-        SetTail(on: false);
+        loopTail.Switch(on: false);
         ChangeBossScale(side, BattleScale);
         var lowest = warningGrid.GetHorizonLineValue(1, 0);
         var highest = warningGrid.GetHorizonLineValue(1, WarningGrid.Rows - 1);
@@ -83,7 +83,7 @@ public sealed partial class SpaceBoss
         WarnOfAttackFromBehind();
         yield return WaitPlayGridWarningLine(BeamBand);
 
-        SetTail(on: true);
+        loopTail.Switch(on: true);
         yield return BossMoveInNoneAnim(side);
 
         StartRoutine(CSetGunBeam());
@@ -101,7 +101,7 @@ public sealed partial class SpaceBoss
     protected override void ResetPattern2()
     {
         bossSkelAnim.TimeScale = 1;
-        SetTail(on: true);
+        loopTail.Switch(on: true);
         ResetBossAtkBaseList();
         OnOffGunBeamCol(false);
         _equipGun = false;

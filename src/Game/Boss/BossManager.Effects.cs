@@ -27,7 +27,7 @@ public sealed partial class BossManager
             effect.Node.Position = new Vector2(0, -GameRealSize.Y);
         }
 
-        Switch(effect, on);
+        effect.Switch(on);
     }
 
     public void OffEntireSkillParticle() => Array.ForEach(bossEntireSkillParticles, static effect => effect.Off());
@@ -36,20 +36,8 @@ public sealed partial class BossManager
     {
         var effect = bossHitSkillParticles[(int)Game.heroKind];
         effect.Node.Position = currBossBase.defaultBossPos;
-        Switch(effect, on);
+        effect.Switch(on);
     }
 
     public void SpawnBossEndSkillParticle() => bossEndSkillParticles[(int)Game.heroKind].Instantiate(currBoss.Position);
-
-    private static void Switch(LoopParticleOnOff effect, bool on)
-    {
-        if (on)
-        {
-            effect.On();
-        }
-        else
-        {
-            effect.Off();
-        }
-    }
 }

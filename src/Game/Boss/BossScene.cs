@@ -1,5 +1,3 @@
-using Morvi.Module.HandsGuide.Scripts;
-using Morvi.Module.Input;
 using Quorvan.Scripts.BackGround;
 using Quorvan.Scripts.Item;
 using Quorvan.Scripts.UI;
@@ -88,22 +86,10 @@ public static class BossScene
     /// <summary>Dims all but the hero and the bomb, and a hand draws the hero down out of its way.</summary>
     private static Tutorial AddDragTutorial(Node scene)
     {
-        var node = scene.AddChild("Drag tutorial");
-        node.Active = false;
-        node.Add(new BoxCollider { Size = new Vector2(20, 12) });
-        var mask = node.AddPicture("ui/guides/spotlight", Order.Tutorial).Node.Scaled(1.9f);
-        mask.LocalPosition = new Vector2(-3.9f, -0.7f);
-        var arrow = node.AddPicture("ui/guides/arrow_both", Order.Tutorial + 1).Node.Scaled(0.7f);
-        arrow.LocalPosition = new Vector2(-3.7f, -0.6f);
-        var hand = node.AddDragGuide(new Vector2(-4.8f, -0.8f), new Vector2(-4.5f, -2.2f), Order.Tutorial + 2, guide =>
-            (guide.startDelay, guide.loopInterval, guide.moveDuration) = (0, 0.3f, 0.8f));
-        return node.Add(new Tutorial
-        {
-            input = node.Add(new UserInput { useClick = true }),
-            mask = mask,
-            guideHands = hand.Node,
-            handleStart = hand.startSpot,
-            handleEnd = hand.endSpot,
-        });
+        var tutorial = scene.AddTutorialOverlay(
+            "Drag tutorial", new Vector2(-3.9f, -0.7f), 1.9f, new Vector2(-4.8f, -0.8f), new Vector2(-4.5f, -2.2f),
+            dragSeconds: 0.8f);
+        tutorial.Node.AddPicture("ui/guides/arrow_both", Order.Tutorial + 1, new Vector2(-3.7f, -0.6f)).Node.Scaled(0.7f);
+        return tutorial;
     }
 }

@@ -5,10 +5,6 @@ internal static class Staging
 {
     extension(Node parent)
     {
-        public SpriteRenderer AddPicture(string sprite, int order, Vector2 at = default) =>
-            parent.AddChild(Path.GetFileName(sprite), at)
-                .Add(new SpriteRenderer { Sprite = Assets.Sprite(sprite), Order = order });
-
         /// <summary>A rig, looping an animation if one is named.</summary>
         public Rig AddRig(string path, int order, Vector2 at = default, string? loop = null)
         {

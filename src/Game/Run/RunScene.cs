@@ -1,5 +1,3 @@
-using Morvi.Module.HandsGuide.Scripts;
-using Morvi.Module.Input;
 using Quorvan.Scripts.BackGround;
 using Quorvan.Scripts.UI;
 
@@ -91,26 +89,12 @@ public static class RunScene
     /// <summary>Dims all but a spot in which a hand swipes up (1) or down (-1). Any touch counts as a try.</summary>
     private static Tutorial AddSwipeTutorial(Node scene, int direction)
     {
-        var node = scene.AddChild(direction > 0 ? "Jump tutorial" : "Drop tutorial");
-        node.Active = false;
-        node.Add(new BoxCollider { Size = new Vector2(20, 12) });
-
         var spot = new Vector2(-3.7f, direction > 0 ? -1.2f : -0.6f);
-        var mask = node.AddPicture("ui/guides/spotlight", Order.Tutorial).Node.Scaled(1.6f);
-        mask.LocalPosition = spot;
-        var arrow = node.AddPicture("ui/guides/arrow", Order.Tutorial + 1);
-        (arrow.Node.LocalPosition, arrow.FlipY) = (spot + new Vector2(0.5f, 0), direction < 0);
-
         var (middle, half) = (spot + new Vector2(1.3f, 0.2f), new Vector2(0, direction));
-        var hand = node.AddDragGuide(middle - half, middle + half, Order.Tutorial + 2, guide =>
-            (guide.startDelay, guide.loopInterval, guide.moveDuration) = (0, 0.3f, 0.6f));
-        return node.Add(new Tutorial
-        {
-            input = node.Add(new UserInput { useClick = true }),
-            mask = mask,
-            guideHands = hand.Node,
-            handleStart = hand.startSpot,
-            handleEnd = hand.endSpot,
-        });
+        var name = direction > 0 ? "Jump tutorial" : "Drop tutorial";
+        var tutorial = scene.AddTutorialOverlay(name, spot, 1.6f, middle - half, middle + half, dragSeconds: 0.6f);
+        var arrow = tutorial.Node.AddPicture("ui/guides/arrow", Order.Tutorial + 1, spot + new Vector2(0.5f, 0));
+        arrow.FlipY = direction < 0;
+        return tutorial;
     }
 }

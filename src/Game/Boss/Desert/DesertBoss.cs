@@ -40,13 +40,6 @@ public sealed partial class DesertBoss : BossBase
     private void SandStorm(bool on)
     {
         _onSandStorm = on;
-        if (on)
-        {
-            sandStormParticle?.On();
-        }
-        else
-        {
-            sandStormParticle?.Off();
-        }
+        sandStormParticle.Switch(on);
     }
 }

@@ -71,12 +71,7 @@ public sealed class DesertWall : BossAtkBase
         };
         (leftWall.Position, rightWall.Position) = (attack.LeftOut, attack.RightOut);
 
-        var band = atkType switch
-        {
-            EWallAtkType.Side => 3,
-            EWallAtkType.Center => 4,
-            _ => 3,
-        };
+        var band = atkType == EWallAtkType.Center ? 4 : 3;
         switch (atkType)
         {
             case EWallAtkType.Side:

@@ -25,8 +25,6 @@ public sealed class OceanWave : BossAtkBase
         Big = 1,
     }
 
-    public bool IsWave => _isWave;
-
     /// <summary>Puts it out of sight, at the end of the band through <paramref name="pos"/>.</summary>
     public void InitWave(EWaveSide side, EWaveSize size, Vector2 pos, float speed)
     {

@@ -53,7 +53,7 @@ public sealed partial class SpaceBoss
 
     protected override void ResetPattern3()
     {
-        SetTail(on: true);
+        loopTail.Switch(on: true);
         bossHpGauge.AppearHpBar();
         rigid2D.Simulated = true;
         ultiCol.Active = false;
@@ -71,7 +71,7 @@ public sealed partial class SpaceBoss
         Sounds.Play("boss_space_black_hole_01", () => Sounds.Play("boss_space_black_hole_02"));
         yield return bossSkelAnim.Play(_drawDark);
 
-        SetTail(on: false);
+        loopTail.Switch(on: false);
         ImmediatelyMoveBossOutSide(EMoveSide.Right);
         bossHpGauge.DisappearHpBar();
 
@@ -102,7 +102,7 @@ public sealed partial class SpaceBoss
         }
 
         yield return Wait.Until(() => finished >= _pattern3Num);
-        SetTail(on: true);
+        loopTail.Switch(on: true);
         bossHpGauge.AppearHpBar();
     }
 

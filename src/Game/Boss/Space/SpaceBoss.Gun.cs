@@ -23,9 +23,6 @@ public sealed partial class SpaceBoss
     private bool _equipGun;
     private SpikeWall? _spikeWall;
 
-    /// <summary>The side that the next gun run comes from.</summary>
-    public bool NextGunRunIsFromLeft => _gunSides[_gunSideIndex];
-
     /// <summary>In as far as one column short of the edge on his side.</summary>
     public Tween BossMoveInNoneAnim(EMoveSide side)
     {
@@ -64,7 +61,7 @@ public sealed partial class SpaceBoss
         var side = isLeft ? EMoveSide.Left : EMoveSide.Right;
         var fromTop = Toss;
 
-        SetTail(on: false);
+        loopTail.Switch(on: false);
         ChangeBossScale(side, BattleScale);
         var lowest = warningGrid.GetHorizonLineValue(1, 0);
         var highest = warningGrid.GetHorizonLineValue(1, WarningGrid.Rows - 1);
@@ -86,7 +83,7 @@ public sealed partial class SpaceBoss
         WarnOfAttackFromBehind();
         yield return WaitPlayGridWarningLine(BeamBand);
 
-        SetTail(on: true);
+        loopTail.Switch(on: true);
         yield return BossMoveInNoneAnim(side);
 
         StartRoutine(CSetGunBeam());
@@ -104,7 +101,7 @@ public sealed partial class SpaceBoss
     protected override void ResetPattern2()
     {
         bossSkelAnim.TimeScale = 1;
-        SetTail(on: true);
+        loopTail.Switch(on: true);
         ResetBossAtkBaseList();
         OnOffGunBeamCol(false);
         _equipGun = false;

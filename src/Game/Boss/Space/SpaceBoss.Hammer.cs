@@ -72,7 +72,7 @@ public sealed partial class SpaceBoss
         rigid2D.Simulated = true;
         sideHammerCol.Active = upDownHammerCol.Active = false;
         bossHpGauge.AppearHpBar();
-        SetTail(on: true);
+        loopTail.Switch(on: true);
         WithdrawIdleCannons();
     }
 
@@ -94,7 +94,7 @@ public sealed partial class SpaceBoss
         CalculateUtil.ShuffleList(ref _hammerAtkTypes);
         yield return BossMoveOutNoneAnim(EMoveSide.Right, 4.5f);
 
-        SetTail(on: false);
+        loopTail.Switch(on: false);
         rigid2D.Simulated = false;
         foreach (var type in _hammerAtkTypes)
         {
@@ -113,7 +113,7 @@ public sealed partial class SpaceBoss
         bossSkelAnim.Alpha = 1;
         ChangeBossScale(EMoveSide.Right, BattleScale);
         bossHpGauge.AppearHpBar();
-        SetTail(on: true);
+        loopTail.Switch(on: true);
         Loop(_hammerIdle);
         yield return BossBackToPos(useSpeed: true, useAnim: false);
         rigid2D.Simulated = true;

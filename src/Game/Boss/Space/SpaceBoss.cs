@@ -41,23 +41,6 @@ public sealed partial class SpaceBoss : BossBase
     protected override void OnStart()
     {
         base.OnStart();
-        SetTail(on: true);
-    }
-
-    private void SetTail(bool on)
-    {
-        if (loopTail == null)
-        {
-            return;
-        }
-
-        if (on)
-        {
-            loopTail.On();
-        }
-        else
-        {
-            loopTail.Off();
-        }
+        loopTail.Switch(on: true);
     }
 }

@@ -183,5 +183,4 @@ public sealed class Dragon : BossAtkBase
         dragonSkelAnim.Clear(FireTrack);
         breathCol2D.Enabled = false;
     }
-
 }

@@ -87,13 +87,13 @@ public sealed partial class ContentSelectScene
             flight = hero.Node.MoveX(-start.X, 1).Linear();
         }
 
-        Switch(trails, on: true);
+        trails.Switch(on: true);
         yield return flight;
 
         var landed = 0;
         PlayHeroInAnim(partySize, () => landed++);
         yield return Wait.While(() => landed < partySize);
-        Switch(trails, on: false);
+        trails.Switch(on: false);
 
         yield return Wait.Seconds(0.5f);
         yield return Wait.Do(CPrevGameSequence(fromHome, isWin));

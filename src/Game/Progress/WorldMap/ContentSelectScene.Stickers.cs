@@ -44,7 +44,7 @@ public sealed partial class ContentSelectScene
         return true;
     }
 
-    public void SetStickerBookButtonParticle(bool on) => Switch(stickerBookParticle, on);
+    public void SetStickerBookButtonParticle(bool on) => stickerBookParticle.Switch(on);
 
     private IEnumerator<Wait> CCheckStickerRewardSequence(bool isUpgrade)
     {

@@ -33,7 +33,7 @@ public sealed partial class ContentSelectScene : Storyboard
         StartRoutine(SpawnHero());
     }
 
-    public void SetShopButtonParticle(bool on) => Switch(shopBtnParticle, on);
+    public void SetShopButtonParticle(bool on) => shopBtnParticle.Switch(on);
 
     public void OnReleaseStickerBookButton()
     {
@@ -63,9 +63,6 @@ public sealed partial class ContentSelectScene : Storyboard
 
     /// <summary>True only once in a saved game, and not before there is something to spend.</summary>
     private static bool CheckCanUpgrade() => Game.coinPoint >= CoinsForTutorial && GameData.Instance.CanUpgradeCenter();
-
-    private static void Switch(List<LoopParticleOnOff> sparkles, bool on) =>
-        sparkles.ForEach(on ? static sparkle => sparkle.On() : static sparkle => sparkle.Off());
 
     private static IEnumerator<Wait> CPlayNarrUpgrade()
     {

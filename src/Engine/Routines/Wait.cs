@@ -60,6 +60,19 @@ public readonly struct Wait
 
     public static Wait For(IWaitable? ending) => new(Kind.Ending, ending);
 
+    /// <summary>Starts something that reports its end to a callback, and lasts until that has been called.</summary>
+    public static Wait ForCallback(Action<Action> start) => ForCallbacks(1, start);
+
+    /// <summary>
+    /// Starts something that calls back once for each of its parts, and lasts until it has called so many times.
+    /// </summary>
+    public static Wait ForCallbacks(int count, Action<Action> start)
+    {
+        var calls = 0;
+        start(() => calls++);
+        return Until(() => calls >= count);
+    }
+
     /// <summary>
     /// Runs other steps as a part of this routine: no frame is lost around them, and they stop with it.
     /// </summary>

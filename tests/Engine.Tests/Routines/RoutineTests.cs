@@ -96,6 +96,24 @@ public sealed class RoutineTests : GameTest
         Assert.Equal(["before outer", "before inner"], _steps);
     }
 
+    [Fact]
+    public void ACallbackWaitEndsAtTheCallThatCompletesItEvenOneMadeAtOnce()
+    {
+        var pending = new List<Action>();
+        _owner.StartRoutine(Around(() => Wait.ForCallbacks(2, done => pending.AddRange([done, done])), "two"));
+        _owner.StartRoutine(Around(() => Wait.ForCallback(static done => done()), "at once"));
+        Host.Step();
+        Assert.Equal(["before two", "before at once", "after at once"], _steps);
+
+        pending[0]();
+        Host.Step(3);
+        Assert.DoesNotContain("after two", _steps);
+
+        pending[1]();
+        Host.Step();
+        Assert.Equal("after two", _steps[^1]);
+    }
+
     private IEnumerator<Wait> Around(Func<Wait> wait, string name)
     {
         _steps.Add($"before {name}");

@@ -30,9 +30,7 @@ public sealed partial class DesertBoss
         if (Game.isHard)
         {
             yield return Wait.Seconds(BeforeHardAttack);
-            var done = false;
-            PlayDesertAtk(() => done = true);
-            yield return Wait.Until(() => done);
+            yield return Wait.ForCallback(PlayDesertAtk);
         }
         else
         {

@@ -103,16 +103,12 @@ public sealed class WarningGrid : Component
     }
 
     /// <summary>Blinks the oldest reservation. The wait never ends if the grid is reset meanwhile.</summary>
-    public Wait WaitPlayWarningLine(int scale, Action? endCallback = null)
-    {
-        var isOver = false;
-        PlayWarningLine(scale, () =>
+    public Wait WaitPlayWarningLine(int scale, Action? endCallback = null) =>
+        Wait.ForCallback(over => PlayWarningLine(scale, () =>
         {
-            isOver = true;
+            over();
             endCallback?.Invoke();
-        });
-        return Wait.Until(() => isOver);
-    }
+        }));
 
     /// <summary>Drops every reservation and every blink, without their callbacks.</summary>
     public void ResetGrid()

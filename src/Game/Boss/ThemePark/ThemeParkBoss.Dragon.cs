@@ -88,9 +88,7 @@ public sealed partial class ThemeParkBoss
 
     private IEnumerator<Wait> CSendDragon(Dragon.EDragonSpawnSide side, Vector2 at, int startYIndex)
     {
-        var isOver = false;
         var dragon = dragonPref.Instantiate(at);
-        dragon.InitDragon(side, warningGrid, startYIndex, SweepSeconds, () => isOver = true);
-        yield return Wait.Until(() => isOver);
+        yield return Wait.ForCallback(over => dragon.InitDragon(side, warningGrid, startYIndex, SweepSeconds, over));
     }
 }

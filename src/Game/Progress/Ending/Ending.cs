@@ -126,9 +126,7 @@ public sealed partial class Ending : Storyboard
         yield return arrival;
         SetHeroSkelAnimList(_heroSkelAnims, _shooting + _fly + _smile, loop: true);
         SetCitizenAnim(_thank);
-        var spoken = 0;
-        PlayCitizenThanksSound(() => spoken++);
-        yield return Wait.Until(() => spoken == ThanksLines.Length);
+        yield return Wait.ForCallbacks(ThanksLines.Length, PlayCitizenThanksSound);
 
         PlayHeroJoySound(ThanksJoy, _heroOrder.Length);
         Sounds.Play("end_2_citizen");

@@ -55,9 +55,8 @@ public sealed partial class ContentSelectScene
 
         // Six bubbles at once would hide the map.
         var (buttons, bubbleScale) = (ButtonsToOpen, IsAllCleared ? 0 : 1);
-        var hasBroken = false;
-        buttons.ForEach(button => button.InitButton(this, () => hasBroken = true, bubbleScale));
-        yield return Wait.Until(() => hasBroken);
+        yield return Wait.ForCallback(broken =>
+            buttons.ForEach(button => button.InitButton(this, broken, bubbleScale)));
 
         yield return Wait.Do(CAskForChoice());
         PlayGuideNiloNarr();

@@ -49,10 +49,9 @@ public sealed partial class ContentSelectScene
     private IEnumerator<Wait> CCheckStickerRewardSequence(bool isUpgrade)
     {
         SetMenuInteractable(false);
-        var isShown = false;
         var sticker = stickerDataManager.stickerResourceData.datas[_getStickerIndex].reward;
-        rewardEvent.RewardEventSequence(mapButtons[(int)Game.currMapKind - 1].Node, sticker, () => isShown = true);
-        yield return Wait.Until(() => isShown);
+        var startPoint = mapButtons[(int)Game.currMapKind - 1].Node;
+        yield return Wait.ForCallback(shown => rewardEvent.RewardEventSequence(startPoint, sticker, shown));
 
         StartRoutine(CStickerButtonParticle());
         SetMenuInteractable(!isUpgrade);

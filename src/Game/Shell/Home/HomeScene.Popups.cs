@@ -115,10 +115,10 @@ public sealed partial class HomeScene
     {
         foreach (var partner in events)
         {
-            var isClosed = false;
-            Server.DownloadSprite(partner.img_url, picture => OpenAffiliate(partner, picture, () => isClosed = true));
+            var closed = Wait.ForCallback(onClosed =>
+                Server.DownloadSprite(partner.img_url, picture => OpenAffiliate(partner, picture, onClosed)));
             Prefs.SetString(AFFILIATE_LAST_SHOW_TIME + partner.tbl_key, AsText(Now));
-            yield return Wait.Until(() => isClosed);
+            yield return closed;
         }
 
         ShowAppPopup();

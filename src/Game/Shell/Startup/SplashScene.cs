@@ -53,10 +53,9 @@ public sealed partial class SplashScene : ShellComponent
 
     private IEnumerator<Wait> CInitRequestToServer()
     {
-        var isAnswered = false;
-        Server.InitRequest(_ => isAnswered = true);
+        var answer = Wait.ForCallback(answered => Server.InitRequest(_ => answered()));
         yield return Wait.While(Bridge.IsShowConsentForm);
-        yield return Wait.Until(() => isAnswered);
+        yield return answer;
 
         if (Server.initResponse?.success == "true")
         {

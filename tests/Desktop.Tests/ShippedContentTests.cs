@@ -55,6 +55,7 @@ public sealed partial class ShippedContentTests
             ("rig", code.Asks(RigAsks()), content.Rigs),
             ("effect", code.Asks(EffectAsks()), content.Effects),
             ("animation", code.Asks(AnimationAsks()), content.Animations),
+            ("rig event", code.Asks(EventAsks()), content.Events),
             ("sound", code.Asks(SoundAsks()), content.SoundKeys),
             ("clip", code.Asks(ClipAsks()), clips),
         };
@@ -95,6 +96,9 @@ public sealed partial class ShippedContentTests
 
     [GeneratedRegex("""(?<!Sounds)\.Play\(\s*(\$?"[^"]*")\s*[,)]""")]
     private static partial Regex AnimationAsks();
+
+    [GeneratedRegex("""WaitForEvent\(\s*(\$?"[^"]*"|[A-Za-z_][\w.]*)\s*\)""")]
+    private static partial Regex EventAsks();
 
     [GeneratedRegex("""Sounds\.Play\(\s*(\$?"[^"]*")""")]
     private static partial Regex SoundAsks();

@@ -244,10 +244,21 @@ internal sealed partial class CodeNames
     /// <summary>The strings that the code gives where the expression's first group stands.</summary>
     public IReadOnlyList<Ask> Asks(Regex expression) => _code
         .SelectMany(text => expression.Matches(text).Select(match => (text, match)))
-        .Select(found => IsAddedTo(found.text, found.match)
-            ? ToPrefix(found.match.Groups[1].Value)
-            : ToAsk(found.match.Groups[1].Value))
-        .DistinctBy(ask => ask.Text).ToList();
+        .Select(found => found.match.Groups[1].Value switch
+        {
+            ['"' or '$', ..] when IsAddedTo(found.text, found.match) => ToPrefix(found.match.Groups[1].Value),
+            ['"' or '$', ..] => ToAsk(found.match.Groups[1].Value),
+            var name => ToConstant(name),
+        })
+        .OfType<Ask>().DistinctBy(ask => ask.Text).ToList();
+
+    /// <summary>A constant's name, as the strings it may stand for; of a variable, nothing.</summary>
+    private Ask? ToConstant(string name)
+    {
+        var values = _constants[name.Split('.')[^1]].ToList();
+        var pattern = $"^({string.Join('|', values.Select(Regex.Escape))})$";
+        return values.Count == 0 ? null : new Ask(name, new Regex(pattern), values.Min(value => value.Length));
+    }
 
     private static bool IsAddedTo(string text, Match match) =>
         text.AsSpan(match.Index + match.Length).TrimStart().StartsWith("+", StringComparison.Ordinal);

@@ -6,10 +6,10 @@ namespace Quorvan.Workbench.Play;
 /// <summary>What a recording hears: a channel, or only the spoken lines of the narration.</summary>
 internal enum Heard
 {
-    Bgm,
-    Narration,
-    Effect,
-    UI,
+    Bgm = ESoundType.Bgm,
+    Narration = ESoundType.Narration,
+    Effect = ESoundType.Effect,
+    UI = ESoundType.UI,
     Speech,
 }
 

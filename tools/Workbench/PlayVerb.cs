@@ -23,12 +23,20 @@ internal sealed class PlayVerb : Verb
     private readonly Option<float> _every =
         new("--every") { Description = "Seconds between them", DefaultValueFactory = _ => 3 };
     private readonly Option<bool> _colliders = new("--colliders") { Description = "Draw the colliders in them" };
+    private readonly Option<string> _record = new("--record") { Description = "A WAV file for the mixed sound" };
+    private readonly Option<Heard[]> _hear = new("--hear")
+    {
+        Description = "Record only these channels, or only the spoken lines",
+        AllowMultipleArgumentsPerToken = true,
+        DefaultValueFactory = _ => [Heard.Bgm, Heard.Narration, Heard.Effect, Heard.UI],
+    };
 
     public PlayVerb()
         : base("play", "Plays the game with an autopilot")
     {
         _game = new GameOptions(this);
-        foreach (var option in (Option[])[_campaign, _lose, _clumsy, _reaction, _fps, _only, _shots, _every, _colliders])
+        foreach (var option in (Option[])
+            [_campaign, _lose, _clumsy, _reaction, _fps, _only, _shots, _every, _colliders, _record, _hear])
         {
             Add(option);
         }
@@ -39,6 +47,9 @@ internal sealed class PlayVerb : Verb
         var host = _game.CreateHost(arguments);
         host.FramesPerSecond = Math.Max(1, arguments.GetValue(_fps));
         Physics.ShowColliders = arguments.GetValue(_colliders);
+        using var recorder = arguments.GetValue(_record) is { } file
+            ? new Recorder(file, arguments.GetValue(_hear) ?? [])
+            : null;
         using var services = new DesktopServices();
         var flight = FlightOf(arguments);
         var only = arguments.GetValue(_only);
@@ -47,6 +58,11 @@ internal sealed class PlayVerb : Verb
         var autopilot = new Autopilot(host, flight);
         var logbook = new Logbook();
         autopilot.Stepped += logbook.Step;
+        if (recorder != null)
+        {
+            autopilot.Stepped += recorder.Step;
+        }
+
         if (arguments.GetValue(_shots) is { } folder)
         {
             autopilot.Stepped += new Album(host, folder, arguments.GetValue(_every)).Step;
@@ -55,8 +71,11 @@ internal sealed class PlayVerb : Verb
         var clock = Stopwatch.StartNew();
         autopilot.FlyUntil(() => flight.IsOver || (only != null && Scenes.ActiveName != only));
         logbook.Print();
+        var sound = recorder is { Peaks: var (peak, clipped) }
+            ? $", its sound peaking at {20 * Math.Log10(peak):0.0} dB with {clipped} samples clipped"
+            : "";
         return $"played {Time.Unscaled:0} s at {Time.Unscaled / clock.Elapsed.TotalSeconds:0} times real time, "
-            + $"to '{Scenes.ActiveName}' with {GameManager.Instance.GetClearMapIndex()} worlds cleared";
+            + $"to '{Scenes.ActiveName}' with {GameManager.Instance.GetClearMapIndex()} worlds cleared{sound}";
     }
 
     private Flight FlightOf(ParseResult arguments) => new()

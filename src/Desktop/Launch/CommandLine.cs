@@ -39,6 +39,12 @@ public static class CommandLine
         catch (Exception error) when (error is LaunchException or DataFolderException)
         {
             Console.Error.WriteLine($"Quorvan: {error.Message}");
+            if (OperatingSystem.IsWindows())
+            {
+                // A Windows build has no console of its own.
+                FailureBox.Show(error.Message);
+            }
+
             return 1;
         }
     }

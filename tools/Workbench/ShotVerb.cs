@@ -9,6 +9,11 @@ internal sealed class ShotVerb : Verb
     private readonly Argument<string> _scene = new("SCENE") { Description = "The scene's name" };
     private readonly Option<string> _out = new("--out") { Description = "The PNG to write", Required = true };
     private readonly Option<float> _at = new("--at") { Description = "Seconds into it", DefaultValueFactory = _ => 1 };
+    private readonly Option<string?> _popup = new("--popup")
+    {
+        Description = $"A popup of the game to open over it, a second before the frame: one of {string.Join(", ", PopupGallery.Names)}",
+    };
+    private const float PopupSettles = 1;
     private readonly GameOptions _game;
 
     public ShotVerb()
@@ -17,6 +22,7 @@ internal sealed class ShotVerb : Verb
         Add(_scene);
         Add(_out);
         Add(_at);
+        Add(_popup);
         _game = new GameOptions(this);
     }
 
@@ -26,7 +32,17 @@ internal sealed class ShotVerb : Verb
         var host = _game.CreateHost(arguments);
         using var services = new DesktopServices();
         SavedGame.Open(host, arguments.GetRequiredValue(_scene), arguments.GetValue(_game.World));
-        host.Run(arguments.GetValue(_at));
+        if (arguments.GetValue(_popup) is { } popup)
+        {
+            host.Run(arguments.GetValue(_at));
+            PopupGallery.Open(popup);
+            host.Run(PopupSettles);
+        }
+        else
+        {
+            host.Run(arguments.GetValue(_at));
+        }
+
         host.SavePng(file);
         host.Errors.ForEach(Console.Error.WriteLine);
         return host.Errors.Count == 0

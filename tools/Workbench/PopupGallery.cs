@@ -1,7 +1,9 @@
 using System.Globalization;
 using Common;
 using Morvi.Module.Localize;
+using Morvi.Module.Native;
 using Morvi.Module.Popup;
+using Morvi.Module.Popup.Scripts.Types;
 using Quorvan.Scripts.UI;
 
 namespace Quorvan.Workbench;
@@ -17,7 +19,8 @@ internal static class PopupGallery
 
     private static readonly Dictionary<string, Action> Openers = new()
     {
-        ["settings"] = () => Popups.CreateSettingOrNull(Text("review"), Text("privacypolicy"), "GDPR", Ignore, Ignore, Ignore),
+        ["settings"] = () => (Popups.CreateSettingOrNull(Text("review"), Text("privacypolicy"), "GDPR", Ignore, Ignore, Ignore)
+            as Setting)?.GdprSettingButtonSetActive(NativeManager.NativeBridge.IsGdprSettingRequired()),
         ["review"] = () => Popups.CreateReviewStarOrNull(Text("app_score"), _ => { }),
         ["exit"] = () => Popups.CreateAppExitOrNull(Text("exit_app"), Text("confirm"), Ignore),
         ["gate"] = () => Parentgate.Open(null),

@@ -19,12 +19,17 @@ internal static class PopupGallery
 
     private static readonly Dictionary<string, Action> Openers = new()
     {
-        ["settings"] = () => (Popups.CreateSettingOrNull(Text("review"), Text("privacypolicy"), "GDPR", Ignore, Ignore, Ignore)
-            as Setting)?.GdprSettingButtonSetActive(NativeManager.NativeBridge.IsGdprSettingRequired()),
+        ["settings"] = () =>
+        {
+            var popup = Popups.CreateSettingOrNull(
+                Text("review"), Text("privacypolicy"), "GDPR", Ignore, Ignore, Ignore) as Setting;
+            popup?.GdprSettingButtonSetActive(NativeManager.NativeBridge.IsGdprSettingRequired());
+        },
         ["review"] = () => Popups.CreateReviewStarOrNull(Text("app_score"), _ => { }),
         ["exit"] = () => Popups.CreateAppExitOrNull(Text("exit_app"), Text("confirm"), Ignore),
         ["gate"] = () => Parentgate.Open(null),
-        ["pause"] = () => GamePause.CreateGamePausePopUp(Text("Paused"), Text("Resume"), Ignore, PopupManager.NoTrack, false),
+        ["pause"] = () => GamePause.CreateGamePausePopUp(
+            Text("Paused"), Text("Resume"), Ignore, PopupManager.NoTrack, canRewind: false),
         ["sticker-reset"] = () => Popups.CreateHomeOrNull(Text("sticker_reset"), "", Text("confirm"), Ignore),
         ["update"] = () => Popups.CreateNotificationOrNull(Text("update_latest"), Text("confirm"), Ignore),
         ["maintenance"] = () => Popups.CreateServiceExceptionOrNull(Maintenance(), Text("confirm"), Ignore),

@@ -6,14 +6,15 @@ namespace Quorvan.Workbench;
 /// <summary>Runs a scene without a window and saves one frame of it.</summary>
 internal sealed class ShotVerb : Verb
 {
+    private const float PopupSettles = 1;
+
     private readonly Argument<string> _scene = new("SCENE") { Description = "The scene's name" };
     private readonly Option<string> _out = new("--out") { Description = "The PNG to write", Required = true };
     private readonly Option<float> _at = new("--at") { Description = "Seconds into it", DefaultValueFactory = _ => 1 };
     private readonly Option<string?> _popup = new("--popup")
     {
-        Description = $"A popup of the game to open over it, a second before the frame: one of {string.Join(", ", PopupGallery.Names)}",
+        Description = $"A popup to open then, a second before the frame: {string.Join(", ", PopupGallery.Names)}",
     };
-    private const float PopupSettles = 1;
     private readonly GameOptions _game;
 
     public ShotVerb()
@@ -32,15 +33,11 @@ internal sealed class ShotVerb : Verb
         var host = _game.CreateHost(arguments);
         using var services = new DesktopServices();
         SavedGame.Open(host, arguments.GetRequiredValue(_scene), arguments.GetValue(_game.World));
+        host.Run(arguments.GetValue(_at));
         if (arguments.GetValue(_popup) is { } popup)
         {
-            host.Run(arguments.GetValue(_at));
             PopupGallery.Open(popup);
             host.Run(PopupSettles);
-        }
-        else
-        {
-            host.Run(arguments.GetValue(_at));
         }
 
         host.SavePng(file);

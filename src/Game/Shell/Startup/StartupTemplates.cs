@@ -79,7 +79,8 @@ internal static class StartupTemplates
             "Checkbox", Assets.Sprite("ui/controls/checkbox"), Assets.Sprite("ui/controls/checkbox_tick"));
         var text = row.AddLabel("Text", TextOf(key), 30, ShellScenes.Ink).Anchor(start, forward * TextInset);
         var read = row.AddButton("Read", Assets.Sprite("ui/buttons/arrow_right")).Sized(ReadSize, ReadSize);
-        read.Anchor(end, -forward * (ReadInset + ReadSize / 2)).Pivoted(Anchor.Center).Node.Scale = new Vector2(forward, 1);
+        read.Anchor(end, -forward * (ReadInset + ReadSize / 2)).Pivoted(Anchor.Center);
+        read.Node.Scale = new Vector2(forward, 1);
         text.Unwrapped().AtMost(900).Shrinking(16);
         return (row.Rect, checkbox.Anchor(start, forward * 24), text.Rect, read);
     }

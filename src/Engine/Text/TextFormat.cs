@@ -11,6 +11,11 @@ internal readonly record struct TextFormat(string Text, Font Font, float FontSiz
 
     public bool Wraps { get; init; } = true;
 
+    /// <summary>
+    /// Wrapped lines are made as even as their number allows, so that no word is left alone on the last line.
+    /// </summary>
+    public bool Balances { get; init; } = true;
+
     /// <summary>How small the letters may get to fit the room; 0 keeps their size.</summary>
     public float MinFontSize { get; init; }
 }

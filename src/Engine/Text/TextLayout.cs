@@ -14,6 +14,7 @@ internal sealed class TextLayout : IDisposable
     private const float ItalicSkew = -0.2f;
     private const float ShrinkStep = 0.93f;
     private const float FitTolerance = 0.5f;
+    private const float BalanceTolerance = 1;
 
     private static readonly SKPaint Fill = new() { IsAntialias = true };
     private static readonly SKPaint Stroke = new()
@@ -44,6 +45,7 @@ internal sealed class TextLayout : IDisposable
             BreakLines(spans, scale);
         }
 
+        Balance(spans, scale);
         PlaceLines();
     }
 
@@ -121,12 +123,40 @@ internal sealed class TextLayout : IDisposable
 
     private static bool IsVisible(FontRun run) => run.RunKind != FontRunKind.TrailingWhitespace;
 
-    private void BreakLines(List<TextSpan> spans, float scale)
+    private bool IsWrapped => Format.Wraps && float.IsFinite(Format.Room.X);
+
+    private void BreakLines(List<TextSpan> spans, float scale) =>
+        BreakLines(spans, scale, IsWrapped ? Math.Max(1, Format.Room.X) + FitTolerance : null);
+
+    /// <summary>
+    /// Narrows the lines as far as they go without one more of them, as a typesetter would. Greedy breaking fills
+    /// each line to the room and leaves the last one with whatever is over, often a single word.
+    /// </summary>
+    private void Balance(List<TextSpan> spans, float scale)
+    {
+        var (lineCount, widest) = (_block.Lines.Count, Size.X);
+        var givenLines = spans.Sum(span => span.Text.Count(letter => letter == '\n')) + 1;
+        if (!Format.Balances || !IsWrapped || lineCount <= givenLines)
+        {
+            return;
+        }
+
+        var (tooNarrow, wideEnough) = (0f, widest + FitTolerance);
+        while (wideEnough - tooNarrow > BalanceTolerance)
+        {
+            var width = (tooNarrow + wideEnough) / 2;
+            BreakLines(spans, scale, width);
+            (tooNarrow, wideEnough) = _block.Lines.Count > lineCount ? (width, wideEnough) : (tooNarrow, width);
+        }
+
+        BreakLines(spans, scale, wideEnough);
+    }
+
+    private void BreakLines(List<TextSpan> spans, float scale, float? maxWidth)
     {
         _block.Clear();
         _spanOfStyle.Clear();
-        var wraps = Format.Wraps && float.IsFinite(Format.Room.X);
-        _block.MaxWidth = wraps ? Math.Max(1, Format.Room.X) + FitTolerance : null;
+        _block.MaxWidth = maxWidth;
 
         // The closing line break gives an empty text, and one that ends in a line break, a last line.
         foreach (var span in spans.Append(spans.LastOrDefault() with { Text = "\n" }))

@@ -35,6 +35,9 @@ public static class UIControls
             hint.Stretch().Aligned(Anchor.TopLeft);
             var label = window.AddLabel("Text", "", fontSize, Ink).Aligned(Anchor.TopLeft).Anchor(Anchor.TopLeft);
             label.StretchAcross().Wraps = multiLine;
+
+            // Typed lines fill up as they would on paper; evened out, they would jump with every letter.
+            label.BalancesLines = false;
             var caret = label.AddPanel("Caret", Ink).Anchor(Anchor.TopLeft).Sized(CaretWidth, 0);
             return image.Node.Add(new TextField { Label = label, Placeholder = hint, Caret = caret });
         }

@@ -107,6 +107,30 @@ public sealed class StartupTests : ShellTest
         Assert.Equal(1, Prefs.GetInt(PrivacyPolicyScene.Id));
     }
 
+    [Theory]
+    [InlineData("English")]
+    [InlineData("German")]
+    [InlineData("Arabic")]
+    public void AConsentRowReadsFromItsBoxOverItsWordsToItsArrow(string language)
+    {
+        Host.Language = language;
+        Load(ShellScenes.Consent);
+        var form = Scenes.Find<PrivacyPolicyPopup>()!;
+        Rect[] row = [form.service.Rect.ScreenRect, form.serviceText.ScreenRect, form.serviceRead.Rect.ScreenRect];
+        if (language == "Arabic")
+        {
+            Array.Reverse(row);
+        }
+
+        Assert.True(row[0].Max.X < row[1].Min.X && row[1].Max.X < row[2].Min.X, string.Join(" ", row));
+        Assert.True(form.serviceForm.ScreenRect.Contains(form.serviceRead.ScreenPoint));
+        Tap(form.serviceRead);
+        Tap(form.service);
+        Tap(form.policy);
+        Tap(form.btnOk);
+        Assert.Equal(ShellScenes.Home, Scenes.ActiveName);
+    }
+
     private void Cause(string trouble)
     {
         switch (trouble)

@@ -37,6 +37,36 @@ public sealed class TextLayoutTests : GameTest
         Assert.True(shrunk.Size is { X: <= 301, Y: > 50 and <= 81 });
     }
 
+    [Fact]
+    public void WrappedLinesAreEvenedOutWithoutAddingOne()
+    {
+        const string LastWord = "picture";
+        const string Text = "Take all the stickers off this " + LastWord;
+        using var allButLast = new TextLayout(new TextFormat(Text[..^LastWord.Length], Font.Default, 40));
+        using var lastWord = new TextLayout(new TextFormat(LastWord, Font.Default, 40));
+        var greedy = new TextFormat(Text, Font.Default, 40) { Room = new Vector2(allButLast.Size.X + 5, 300) };
+
+        // Filled line by line, the last word would be left alone on a line of its own.
+        using var filled = new TextLayout(greedy with { Balances = false });
+        using var balanced = new TextLayout(greedy);
+
+        Assert.Equal(filled.Size.Y, balanced.Size.Y);
+        Assert.Equal(lastWord.Size.Y * 2, filled.Size.Y, 0.01);
+        Assert.True(balanced.Size.X < filled.Size.X - lastWord.Size.X, $"{balanced.Size.X} of {filled.Size.X}");
+    }
+
+    [Theory]
+    [InlineData("Eine neue Version ist da!\nBitte aktualisiere das Spiel.")]
+    [InlineData("Short")]
+    public void LinesThatFitAreNotNarrowed(string text)
+    {
+        var format = new TextFormat(text, Font.Default, 40) { Room = new Vector2(2000, 300) };
+        using var balanced = new TextLayout(format);
+        using var filled = new TextLayout(format with { Balances = false });
+
+        Assert.Equal(filled.Size, balanced.Size);
+    }
+
     [Theory]
     [InlineData("<b>a<color=#f00>b</color></b>c", "a|b|c")]
     [InlineData("1 < 2 <tag> </b> <size=huge> <size=1e9>", "1 < 2 <tag> </b> <size=huge> <size=1e9>")]

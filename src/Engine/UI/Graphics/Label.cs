@@ -25,6 +25,9 @@ public sealed class Label : Graphic, IHasContentSize
 
     public bool Wraps { get; set; } = true;
 
+    /// <summary>Wrapped lines are evened out, so that none ends with a lone word.</summary>
+    public bool BalancesLines { get; set; } = true;
+
     /// <summary>Where the text stands in its rectangle: one of <see cref="Anchor"/>.</summary>
     public Vector2 Alignment { get; set; } = Anchor.Center;
 
@@ -48,6 +51,7 @@ public sealed class Label : Graphic, IHasContentSize
                 Align = (TextAlign)MathF.Round(Alignment.X * 2),
                 Room = Room,
                 Wraps = Wraps,
+                Balances = BalancesLines,
                 MinFontSize = MinFontSize,
             };
             if (_layout?.Format != format)

@@ -58,7 +58,8 @@ public sealed class PrivacyPolicyPopup : ShellComponent
             return;
         }
 
-        var width = Math.Max(serviceText.Width, privacyText.Width) + serviceText.AnchoredX + TEXT_PADDING;
+        // The words stand this far from the row's left edge, or, read from the right, from its right edge.
+        var width = Math.Max(serviceText.Width, privacyText.Width) + Math.Abs(serviceText.AnchoredX) + TEXT_PADDING;
         if (width > FORM_WIDTH_MIN)
         {
             serviceForm.Width = privacyForm.Width = width;

@@ -5,6 +5,11 @@ namespace Morvi.Module.CommonScene;
 /// <summary>Builds the logo, splash and consent scenes.</summary>
 internal static class StartupTemplates
 {
+    /// <summary>How far a consent row's words stand from the edge of the row where its box to tick is.</summary>
+    private const float TextInset = 100;
+    private const float ReadSize = 72;
+    private const float ReadInset = 14;
+
     /// <summary>The colour of the intro's paper, so that nothing flashes before or after it.</summary>
     private static readonly Color Paper = Color.Hex("#fff4df");
 
@@ -65,13 +70,19 @@ internal static class StartupTemplates
     private static (UIRect Row, Toggle Checkbox, UIRect Text, Button Read) AddConsentRow(
         Image form, string key, float y)
     {
+        // A row reads from the box to tick, over its words, to the arrow that opens them: in Arabic, from the right.
+        var isRightToLeft = Platform.Language == "Arabic";
+        var (start, end, forward) = isRightToLeft ? (Anchor.Right, Anchor.Left, -1) : (Anchor.Left, Anchor.Right, 1);
+
         var row = form.AddImage(key, "ui/frames/inset").Sized(PrivacyPolicyPopup.FORM_WIDTH_MIN, 112).At(0, y);
         var checkbox = row.AddToggle(
             "Checkbox", Assets.Sprite("ui/controls/checkbox"), Assets.Sprite("ui/controls/checkbox_tick"));
-        var text = row.AddLabel("Text", TextOf(key), 30, ShellScenes.Ink).Anchor(Anchor.Left, 100);
-        var read = row.AddButton("Read", Assets.Sprite("ui/buttons/arrow_right")).Sized(72, 72);
+        var text = row.AddLabel("Text", TextOf(key), 30, ShellScenes.Ink).Anchor(start, forward * TextInset);
+        var read = row.AddButton("Read", Assets.Sprite("ui/buttons/arrow_right")).Sized(ReadSize, ReadSize);
+        read.Anchor(end, -forward * (ReadInset + ReadSize / 2)).Pivoted(Anchor.Center);
+        read.Node.Scale = new Vector2(forward, 1);
         text.Unwrapped().AtMost(900).Shrinking(16);
-        return (row.Rect, checkbox.Anchor(Anchor.Left, 24), text.Rect, read.Anchor(Anchor.Right, -14));
+        return (row.Rect, checkbox.Anchor(start, forward * 24), text.Rect, read);
     }
 
     private static string TextOf(string key) => LocalizeResourceManager.Instance.GetDefaultStringByKey(key);

@@ -41,6 +41,7 @@ public sealed partial class LanguagePackTests
             Assert.Equal(english.Keys.Order(), texts.Keys.Order());
             Assert.All(english, text => Assert.Equal(Placeholders(text.Value), Placeholders(texts[text.Key])));
             Assert.All(texts.Values, AssertDrawable);
+            Assert.All(texts.Values, AssertLinksStandApart);
         }
     }
 
@@ -63,6 +64,13 @@ public sealed partial class LanguagePackTests
         Assert.True(!missing.Any(), $"No bundled font draws [{string.Concat(missing)}] of \"{text}\".");
     }
 
+    /// <summary>In a language that spaces its words, a link glued to a letter has swallowed part of a word.</summary>
+    private static void AssertLinksStandApart(string text) =>
+        Assert.False(GluedLink().IsMatch(text), $"A link runs into a word in \"{text}\".");
+
     [GeneratedRegex(@"\{\d+\}")]
     private static partial Regex Placeholder();
+
+    [GeneratedRegex(@"</link>[A-Za-z\u00C0-\u024F\u1E00-\u1EFF]|(?<!\\)[A-Za-z\u00C0-\u024F\u1E00-\u1EFF]<link")]
+    private static partial Regex GluedLink();
 }

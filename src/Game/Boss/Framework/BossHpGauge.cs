@@ -16,6 +16,12 @@ public sealed class BossHpGauge : GameComponent
     private const float _angryPer = 0.3f;
     private const float BarScale = 0.8f;
 
+    /// <summary>How far below the top of the view the bar may rise, clear of the map and pause buttons.</summary>
+    private const float BelowTopBar = 1.3f;
+
+    private Node _holder = null!;
+    private Vector2 _resting;
+
     private float _currHp;
     private float _currHpPer = 1;
     private bool _endEvent;
@@ -34,6 +40,8 @@ public sealed class BossHpGauge : GameComponent
             .Add(new SpriteMask { Sprite = Assets.Sprite("run/hud/bossgauge_mask") });
         return bar.Add(new BossHpGauge
         {
+            _holder = holder,
+            _resting = holder.LocalPosition,
             gaugeMask = slide,
             gaugeBack = bar.AddPicture("run/hud/bossgauge_back", Order.BossGauge),
             gaugeStick = stick,
@@ -65,6 +73,22 @@ public sealed class BossHpGauge : GameComponent
     }
 
     public void FlipGauge(bool flip) => Node.Scale = new Vector2(flip ? -1 : 1, 1);
+
+    /// <summary>Rides the boss's head, but stops under the top bar when the boss flies high.</summary>
+    protected override void OnAnimate()
+    {
+        if (Camera.Main is not { } camera)
+        {
+            return;
+        }
+
+        _holder.LocalPosition = _resting;
+        var highest = camera.View.Max.Y - BelowTopBar;
+        if (_holder.Y > highest)
+        {
+            _holder.Y = highest;
+        }
+    }
 
     private void CalculateHpPer()
     {

@@ -31,6 +31,7 @@ internal sealed class BossPilot(Flight flight) : IPilot
     private readonly Dangers _dangers = new(Math.Max(flight.Reaction, QuickestReaction));
     private Vector2 _goal;
     private double _thinksAt;
+    private bool _isThere;
 
     public int Progress => HashCode.Combine(Boss.bossHpGauge.Hp, Game.currHp, Game.remainHeroCount, Game.coinPoint);
 
@@ -143,7 +144,11 @@ internal sealed class BossPilot(Flight flight) : IPilot
         var isLosing = flight.Lose == Flight.Half.Boss;
         var side = isLosing ? LosingSide(Boss.bossTopBody.X) : Boss.bossTopBody.X > Hero.Node.X ? 1 : -1;
         var lead = Vector2.Zero;
-        if (way.Length() > Math.Max(CloseEnough, Hero.moveSpeed * Time.Delta * 1.1f))
+
+        // Turning round takes a step: once there, that step is no reason to go back, or the hero would shake.
+        var step = Hero.moveSpeed * Time.Delta;
+        _isThere = way.Length() <= Math.Max(CloseEnough, step * 1.1f) + (_isThere ? 2 * step : 0);
+        if (!_isThere)
         {
             lead = Vector2.Normalize(way) * (PlayerBossController.RestDistance + 0.1f);
 

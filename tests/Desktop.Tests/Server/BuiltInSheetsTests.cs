@@ -41,8 +41,9 @@ public sealed class BuiltInSheetsTests : GameTest
     public void ATableIsReadAfreshAndAWriteReplacesItsRowOrAddsOne()
     {
         using var server = Serve(isDevelopment: true);
-        Assert.Equal(4, ReadLive().Count);
-        Edit(Snapshot, "\"Diff_0_Hp : int\": [\"130\"", "\"Diff_0_Hp : int\": [\"555\"");
+        var rows = ReadLive();
+        Assert.Equal(4, rows.Count);
+        Edit(Snapshot, $"\"Diff_0_Hp : int\": [\"{rows[0].Diff_0_Hp}\"", "\"Diff_0_Hp : int\": [\"555\"");
         Assert.Equal(555, ReadLive()[0].Diff_0_Hp);
 
         var first = ReadLive()[0];
@@ -50,7 +51,7 @@ public sealed class BuiltInSheetsTests : GameTest
         Assert.True(Host.AnswerTo<WriteResult>(answer => City_Boss.Write(first, answer)).IsUpdate);
         Assert.False(Host.AnswerTo<WriteResult>(answer => City_Boss.Write(new City_Boss { pattern = 7 }, answer)).IsUpdate);
 
-        var rows = ReadLive();
+        rows = ReadLive();
         Assert.Equal((2.5f, 5, 7), (rows[0].speedDiff_0, rows.Count, rows[4].pattern));
         Assert.Empty(Directory.GetFiles(_folder, "*.new"));
     }

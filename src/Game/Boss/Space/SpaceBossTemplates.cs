@@ -8,7 +8,7 @@ public static class SpaceBossTemplates
     /// <summary>The steps of the gun's sweep: one beam for each.</summary>
     private const int BeamSteps = 6;
 
-    /// <summary>How far the beam hurts along its bone, a little short of its glow: it keeps to the warned columns.</summary>
+    /// <summary>How far the beam hurts along its bone, all of it as drawn: it keeps to the warned columns.</summary>
     private const float BeamReach = 5;
 
     public static readonly Template<ShootingStar> ShootingStar = new("Shooting star", node =>

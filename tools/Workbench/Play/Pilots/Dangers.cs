@@ -54,10 +54,14 @@ internal sealed class Dangers(float reaction)
         var flight = Math.Max(Vector2.Distance(from, to) / speed, LookStep);
         foreach (var hazard in _hazards.Values)
         {
+            // What comes out of a warned lane keeps to it, however fast it comes.
+            var lanes = _lanes.Values.Where(lane => IsNoticed(lane) && lane.Area.Overlaps(hazard.Area)).ToList();
             for (var time = LookStep; time < LookAheadSeconds && IsNoticed(hazard); time += LookStep)
             {
                 var place = Vector2.Lerp(from, to, Math.Min(time / flight, 1));
-                cost += hazard.Area.Contains(place - hazard.Velocity * time) ? HitCost * (1.5f - time) : 0;
+                var isReached = hazard.Area.Contains(place - hazard.Velocity * time)
+                    && (lanes.Count == 0 || lanes.Exists(lane => lane.Area.Contains(place)));
+                cost += isReached ? HitCost * (1.5f - time) : 0;
             }
         }
 

@@ -27,6 +27,8 @@ internal sealed class BenchVerb : Verb
 
     protected override string Run(ParseResult arguments)
     {
+        // As the game does, so that its memory is measured as it would be.
+        NativeHeap.Tighten();
         var only = arguments.GetValue(_world);
         Console.WriteLine("| what | measured | budget | |\n|---|--:|--:|---|");
         if (only == null)

@@ -33,6 +33,7 @@ public sealed class DesktopHost : IHost
     /// <summary>Starts the game and returns when it has quit, with everything saved.</summary>
     public static void Play(LaunchOptions options)
     {
+        NativeHeap.Tighten();
         using var log = new GameLog();
         DataFolder.Open(options.DataDir ?? Machine.DataFolder);
         try

@@ -9,6 +9,8 @@ namespace Quorvan.Workbench;
 /// <summary>Measures the game against its budgets in a real window, and prints a Markdown table.</summary>
 internal sealed class BenchVerb : Verb
 {
+    private const int Tries = 3;
+
     private static readonly SKSizeI[] Sizes = [new(1280, 720), new(1920, 1080)];
 
     private readonly Option<EMapKind?> _world = new("--world") { Description = "Only this world's frames" };
@@ -25,6 +27,8 @@ internal sealed class BenchVerb : Verb
 
     protected override string Run(ParseResult arguments)
     {
+        // As the game does, so that its memory is measured as it would be.
+        NativeHeap.Tighten();
         var only = arguments.GetValue(_world);
         Console.WriteLine("| what | measured | budget | |\n|---|--:|--:|---|");
         if (only == null)
@@ -40,6 +44,10 @@ internal sealed class BenchVerb : Verb
         return _missed == 0 ? "every budget is met" : throw new VerbException($"{_missed} budgets are missed");
     }
 
+    private static double Share(TimedPlay play) => play.Frame.Percentile95 / play.Reference.Percentile95;
+
+    private static double ShareOfLongest(TimedPlay play) => play.FrameInControl.Largest / play.Reference.Median;
+
     private void MeasureProcess()
     {
         var bare = Launch.OfBareWindow();
@@ -49,39 +57,73 @@ internal sealed class BenchVerb : Verb
         var first = Campaign.Play(window);
         Report("resident memory, most during a campaign", first, 2.5 * bare.Megabytes, "MB");
         Report("the same during a second campaign", Campaign.Play(window), 1.05 * first, "MB");
-        Report("an hour of `play` without pictures", 3600 / Campaign.Speed(), 3600 / 50, "s");
+        Report("`play` without pictures, times real time", Campaign.Speed(), 50, "×", isFloor: true);
     }
 
+    /// <summary>Each scene's frames are set against the reference frames drawn in between them.</summary>
     private void MeasureFrames(SKSizeI size, EMapKind[] worlds, float seconds)
     {
         using var window = new GameWindow(size, isPaced: false);
-        var reference = ReferenceFrame.Measure(window);
-        Console.WriteLine(
-            $"| **{size.Width}x{size.Height}**: the reference frame, median | {reference.Median:0.00} ms | | |");
+        TimedPlay Play(string scene, EMapKind world) => new(window, scene, world, seconds);
 
-        TimedPlay Time(string name, string scene, EMapKind world)
+        List<TimedPlay> runs = [.. worlds.Select(world => Play(GameManager._Map, world))];
+        List<TimedPlay> bosses = [.. worlds.Select(world => Play(GameManager._Boss, world))];
+        List<TimedPlay> all = [.. runs, .. bosses];
+        var reference = new Samples(all.SelectMany(play => play.Reference.Values));
+        Console.WriteLine(
+            $"| **{size.Width}x{size.Height}**: the reference frame, median (95th percentile) " +
+            $"| {reference.Median:0.00} ({reference.Percentile95:0.00}) ms | | |");
+
+        var busiest = runs.MaxBy(Share)!;
+        foreach (var play in bosses.Prepend(busiest))
         {
-            var play = new TimedPlay(window, scene, world, seconds);
-            Report($"{name}, 95th percentile", play.Frame.Percentile95, 1.25 * reference.Percentile95, "ms");
-            return play;
+            var what = play == busiest ? $"the busiest run, {play.World}'s" : play.Name;
+            Report($"{what}, 95th percentile", play.Frame.Percentile95, 1.25 * play.Reference.Percentile95, "ms");
         }
 
-        List<TimedPlay> runs = [.. worlds.Select(world => Time($"{world}'s run", GameManager._Map, world))];
-        List<TimedPlay> all = [.. runs, .. worlds.Select(world => Time($"{world}'s boss", GameManager._Boss, world))];
-        Report("work without drawing, worst median", all.Max(play => play.Work.Median), 0.1 * reference.Median, "ms");
-        Report("allocation in a frame, worst median", all.Max(play => play.Bytes.Median), 1024, "B");
+        var busiestWork = all.MaxBy(play => play.Work.Median / play.Reference.Median)!;
+        Report(
+            $"work without drawing, median, {busiestWork.Name}",
+            busiestWork.Work.Median,
+            0.1 * busiestWork.Reference.Median,
+            "ms");
+        var allocating = all.MaxBy(play => play.Bytes.Median)!;
+        Report($"allocation in a frame, median, {allocating.Name}", allocating.Bytes.Median, 1024, "B");
 
-        // The scene with the longest frame gets two more tries: the machine's own hiccups are not the game's.
-        var worst = all.MaxBy(play => play.Frame.Largest)!;
-        var (scene, world) =
-            (runs.Contains(worst) ? GameManager._Map : GameManager._Boss, worlds[all.IndexOf(worst) % worlds.Length]);
-        TimedPlay[] tries = [worst, new(window, scene, world, seconds), new(window, scene, world, seconds)];
-        Report("longest frame, best of three", tries.Min(play => play.Frame.Largest), 5 * reference.Median, "ms");
+        var longest = BestOfThree(all, play => Play(play.Scene, play.World));
+        Report(
+            $"longest frame in the player's control, best of up to {Tries}, {longest.Name}",
+            longest.FrameInControl.Largest,
+            5 * longest.Reference.Median,
+            "ms");
     }
 
-    private void Report(string what, double measured, double budget, string unit)
+    /// <summary>
+    /// The scene whose longest frame is the worst once each has had up to three tries: the machine's own hiccups
+    /// are not the game's. A scene is tried again only while that frame is over its budget.
+    /// </summary>
+    private static TimedPlay BestOfThree(List<TimedPlay> plays, Func<TimedPlay, TimedPlay> again)
     {
-        _missed += measured <= budget ? 0 : 1;
-        Console.WriteLine($"| {what} | {measured:0.##} {unit} | {budget:0.##} {unit} | {(measured <= budget ? "met" : "**missed**")} |");
+        var tries = plays.Select(play => new List<TimedPlay> { play }).ToList();
+        while (true)
+        {
+            var worst = tries.MaxBy(scene => scene.Min(ShareOfLongest))!;
+            var best = worst.MinBy(ShareOfLongest)!;
+            if (worst.Count == Tries || !(ShareOfLongest(best) > 5))
+            {
+                return best;
+            }
+
+            worst.Add(again(best));
+        }
+    }
+
+    private void Report(string what, double measured, double budget, string unit, bool isFloor = false)
+    {
+        var isMet = isFloor ? measured >= budget : measured <= budget;
+        _missed += isMet ? 0 : 1;
+        var verdict = isMet ? "met" : "**missed**";
+        var bound = isFloor ? "at least " : "";
+        Console.WriteLine($"| {what} | {measured:0.##} {unit} | {bound}{budget:0.##} {unit} | {verdict} |");
     }
 }

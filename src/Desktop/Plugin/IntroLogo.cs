@@ -28,7 +28,11 @@ internal sealed class IntroLogo(Action onFinished) : Component
 
     private IEnumerator<Wait> CPlay()
     {
+        // The window shows the logo's paper at once, and the logo with its sound once its pictures are drawn.
         Node.Add(_camera);
+        var art = Assets.Preload(RigPath);
+        yield return Wait.Until(() => art.IsCompleted);
+
         Node.Add(new AudioSource { Clip = AudioClip.Load(ClipPath) }).Play();
         yield return Node.Add(new Rig(RigPath)).Play("intro");
 

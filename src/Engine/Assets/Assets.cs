@@ -65,7 +65,9 @@ public static class Assets
     public static Sprite? SpriteFromBytes(byte[] bytes, string name = "") =>
         ImageDecoder.Decode(bytes) is { } image ? new Sprite(name, image) : null;
 
-    /// <summary>Rasterises sheets, rigs or whole folders of them on worker threads, ahead of their first use.</summary>
+    /// <summary>
+    /// Rasterises sheets, rigs, effect files or whole folders of them on worker threads, ahead of their first use.
+    /// </summary>
     public static Task Preload(params IEnumerable<string> paths) => Rasterise(paths, PictureUse.Preloaded);
 
     /// <summary>Preloads art that every scene may need at a moment's notice, and never frees it.</summary>
@@ -115,12 +117,17 @@ public static class Assets
         var sheets = PathsIn(path, ArtLibrary.SheetExtension).Append(path).Select(FindSheet).OfType<Sheet>().ToList();
         var rigs = PathsIn(path, ArtLibrary.RigExtension).Select(WholeRig)
             .Append(FindRig(path)).OfType<RigData>().ToList();
-        if (sheets.Count + rigs.Count == 0)
+        var effects = PathsIn(path, ArtLibrary.EffectExtension).Append(path)
+            .Select(file => Load(file, static name => Library.FindEffects(name))?.Values)
+            .OfType<IEnumerable<EffectData>>().SelectMany(file => file).ToList();
+        if (sheets.Count + rigs.Count + effects.Count == 0)
         {
             Log.Error($"There is no art to preload at '{path}'");
         }
 
-        return sheets.SelectMany(sheet => sheet.Sprites).Concat(rigs.SelectMany(rig => rig.Sprites));
+        // A hero's or a world's effects take their pictures from sheets of their own, which nothing else preloads.
+        var particles = effects.SelectMany(effect => effect.Emitters).SelectMany(emitter => emitter.Pictures);
+        return sheets.SelectMany(sheet => sheet.Sprites).Concat(rigs.SelectMany(rig => rig.Sprites)).Concat(particles);
     }
 
     /// <summary>A folder may also hold parts of rigs, which are whole only within those that use them.</summary>

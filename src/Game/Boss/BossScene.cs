@@ -23,7 +23,7 @@ public static class BossScene
         .. BossRoster.ArtFromElsewhere.GetValueOrDefault(Game.currMapKind, []),
         .. Game.copyHeroOrder.Select(GameArt.RigOf),
         "heroes/portraits", "heroes/charms", "heroes/shots", "heroes/final_attack", "heroes/highlight",
-        "worlds/common", "boss", "run", "effects", "ui/guides",
+        "worlds/common", "boss", "run", "effects", "ui/guides", "ui/buttons",
     ]);
 
     private static void Build(Node scene)

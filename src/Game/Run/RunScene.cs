@@ -27,8 +27,9 @@ public static class RunScene
         .. GameArt.RunSheetsOf(Game.currMapKind),
         GameArt.ObstacleFolderOf(Game.currMapKind),
         GameArt.BossOf(Game.currMapKind),
+        $"{GameArt.FolderOf(Game.currMapKind)}/icons",
         .. Game.copyHeroOrder.Select(GameArt.RigOf),
-        "worlds/common", "heroes/portraits", "heroes/charms", "run", "effects", "ui/guides",
+        "worlds/common", "heroes/portraits", "heroes/charms", "run", "effects", "ui/guides", "ui/buttons",
     ]);
 
     private static void Build(Node scene)

@@ -23,6 +23,22 @@ public sealed class PreloadTests : GameTest
     }
 
     [Fact]
+    public async Task ARigsPathAlsoBringsThePicturesOfItsEffectsFromTheirOwnSheets()
+    {
+        var particles = Assets.Library.FindEffects("heroes/nilo")!.Values
+            .SelectMany(effect => effect.Emitters).SelectMany(emitter => emitter.Pictures).ToList();
+        var fromElsewhere = Assets.Sheet("heroes/thunder").Sprites.Intersect(particles).ToList();
+        Assets.FreeUnused();
+        Assets.FreeUnused();
+
+        Platform.Host = new WindowHost();
+        await Assets.Preload("heroes/nilo");
+
+        Assert.NotEmpty(fromElsewhere);
+        Assert.All(particles, sprite => Assert.True(sprite.IsLoaded));
+    }
+
+    [Fact]
     public async Task ASceneLoadFreesOnlyWhatTheNewSceneHasNoUseFor()
     {
         string[] sheets = ["worlds/city/park", "worlds/city/market", "worlds/city/center", "worlds/faces", "ui/iris"];

@@ -4,52 +4,43 @@ using SkiaSharp;
 
 namespace Quorvan.Workbench.Bench;
 
-/// <summary>The yardstick: three screen-wide layers and 300 turning sprites, drawn straight through Skia.</summary>
-internal static class ReferenceFrame
+/// <summary>
+/// The yardstick: three screen-wide layers and 300 turning sprites, drawn straight through Skia. Its frames are
+/// drawn between the game's, so that both meet the same load of the machine.
+/// </summary>
+internal sealed class ReferenceFrame : IDisposable
 {
     private const int Layers = 3;
     private const int Sprites = 300;
-    private const int WarmUpFrames = 30;
-    private const int Frames = 300;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    /// <summary>The milliseconds that its frames take in this window.</summary>
-    public static Samples Measure(GameWindow window)
+    private readonly SKImage _layer = Oval(Display.Width, Display.Height);
+    private readonly SKImage _sprite = Oval(Display.Height / 10, Display.Height / 10);
+    private int _frame;
+
+    /// <summary>Milliseconds from the start of each frame until it is on the screen.</summary>
+    public Samples Times { get; } = new();
+
+    /// <summary>Draws one frame in the window, timed as the game's frames are: from polling to presenting.</summary>
+    /// <param name="counts">False while warming up.</param>
+    public void Measure(GameWindow window, bool counts)
     {
-        using var layer = Oval(Display.Width, Display.Height);
-        using var sprite = Oval(Display.Height / 10, Display.Height / 10);
-        var times = new Samples();
-        for (var frame = -WarmUpFrames; frame < Frames; frame++)
+        var start = Stopwatch.GetTimestamp();
+        window.PollEvents();
+        window.Show(Draw);
+        if (counts)
         {
-            var start = Stopwatch.GetTimestamp();
-            window.PollEvents();
-            window.Show(canvas => Draw(canvas, layer, sprite, frame));
-            if (frame >= 0)
-            {
-                times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            }
+            Times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
 
-        return times;
+        _frame++;
     }
 
-    private static void Draw(SKCanvas canvas, SKImage layer, SKImage sprite, int frame)
+    public void Dispose()
     {
-        canvas.Clear(SKColors.SkyBlue);
-        for (var i = 1; i <= Layers; i++)
-        {
-            canvas.DrawImage(layer, -(frame * i * 0.3f % 10), 0, Smooth);
-        }
-
-        for (var i = 0; i < Sprites; i++)
-        {
-            canvas.Save();
-            canvas.Translate(i * 97 % Display.Width, i * 53 % Display.Height);
-            canvas.RotateDegrees(frame + i);
-            canvas.DrawImage(sprite, -sprite.Width / 2f, -sprite.Height / 2f, Smooth);
-            canvas.Restore();
-        }
+        _layer.Dispose();
+        _sprite.Dispose();
     }
 
     private static SKImage Oval(int width, int height)
@@ -58,5 +49,23 @@ internal static class ReferenceFrame
         using var paint = new SKPaint { Color = SKColors.HotPink.WithAlpha(200), IsAntialias = true };
         surface.Canvas.DrawOval(SKRect.Create(width, height), paint);
         return surface.Snapshot();
+    }
+
+    private void Draw(SKCanvas canvas)
+    {
+        canvas.Clear(SKColors.SkyBlue);
+        for (var i = 1; i <= Layers; i++)
+        {
+            canvas.DrawImage(_layer, -(_frame * i * 0.3f % 10), 0, Smooth);
+        }
+
+        for (var i = 0; i < Sprites; i++)
+        {
+            canvas.Save();
+            canvas.Translate(i * 97 % Display.Width, i * 53 % Display.Height);
+            canvas.RotateDegrees(_frame + i);
+            canvas.DrawImage(_sprite, -_sprite.Width / 2f, -_sprite.Height / 2f, Smooth);
+            canvas.Restore();
+        }
     }
 }

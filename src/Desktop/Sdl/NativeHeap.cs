@@ -27,9 +27,9 @@ public static partial class NativeHeap
             _ = Mallopt(ArenaMaxParameter, Arenas);
             _ = Mallopt(MapThresholdParameter, MapThresholdBytes);
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception error) when (error is EntryPointNotFoundException or DllNotFoundException)
         {
-            // Another C library, which has no such settings.
+            // Another C library, which has no such settings, or none by that name.
         }
     }
 

@@ -36,7 +36,22 @@ internal sealed class PlayVerb : Verb
 
     protected override string Run(ParseResult arguments)
     {
-        var host = _game.CreateHost(arguments);
+        // On the disk, so that a campaign can end by starting afresh from what was saved.
+        var folder = Directory.CreateTempSubdirectory("quorvan-play").FullName;
+        try
+        {
+            return Play(arguments, folder);
+        }
+        finally
+        {
+            DataFolder.Close();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private string Play(ParseResult arguments, string folder)
+    {
+        var host = _game.CreateHost(arguments, folder);
         host.FramesPerSecond = Math.Max(1, arguments.GetValue(_fps));
         Physics.ShowColliders = arguments.GetValue(_colliders);
         using var services = new DesktopServices();
@@ -47,14 +62,26 @@ internal sealed class PlayVerb : Verb
         var autopilot = new Autopilot(host, flight);
         var logbook = new Logbook();
         autopilot.Stepped += logbook.Step;
-        if (arguments.GetValue(_shots) is { } folder)
+        if (arguments.GetValue(_shots) is { } shots)
         {
-            autopilot.Stepped += new Album(host, folder, arguments.GetValue(_every)).Step;
+            autopilot.Stepped += new Album(host, shots, arguments.GetValue(_every)).Step;
         }
 
         var clock = Stopwatch.StartNew();
-        autopilot.FlyUntil(() => flight.IsOver || (only != null && Scenes.ActiveName != only));
-        logbook.Print();
+        try
+        {
+            autopilot.FlyUntil(() => flight.IsOver || (only != null && Scenes.ActiveName != only));
+        }
+        finally
+        {
+            logbook.Print();
+        }
+
+        if (flight.IsCampaign)
+        {
+            Keepsakes.CheckKept(flight, folder);
+        }
+
         return $"played {Time.Unscaled:0} s at {Time.Unscaled / clock.Elapsed.TotalSeconds:0} times real time, "
             + $"to '{Scenes.ActiveName}' with {GameManager.Instance.GetClearMapIndex()} worlds cleared";
     }

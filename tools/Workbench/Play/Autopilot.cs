@@ -1,4 +1,5 @@
 using Common;
+using Morvi.Module.CommonScene;
 using Morvi.Module.Popup;
 using Morvi.Module.StickerBook.Scripts;
 using Quorvan.Scripts;
@@ -69,6 +70,7 @@ internal sealed class Autopilot
 
     private IPilot? PilotOf(string scene) => scene switch
     {
+        ShellScenes.Home => new HomePilot(),
         ProgressScenes.Intro => new IntroPilot(),
         GameManager._contentSelect => new WorldMapPilot(_flight),
         GameManager._heroSelect => new HeroSelectPilot(_flight),
@@ -99,6 +101,11 @@ internal sealed class Autopilot
         if (_host.Errors is [var error, ..])
         {
             throw new VerbException($"error in '{Scenes.ActiveName}' at {Time.Unscaled:0.0} s: {error}");
+        }
+
+        if (_host.HasQuit)
+        {
+            throw new VerbException($"the game quit in '{Scenes.ActiveName}' at {Time.Unscaled:0.0} s");
         }
 
         var progress = _scene == Scenes.Root ? _pilot?.Progress ?? 0 : int.MinValue;

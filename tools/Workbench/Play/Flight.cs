@@ -33,6 +33,9 @@ internal sealed class Flight
     /// <summary>The games that clumsiness has made end otherwise.</summary>
     public int GamesSpoilt { get; set; }
 
+    /// <summary>The stickers that the world map has granted, in order.</summary>
+    public List<int> StickersWon { get; } = [];
+
     /// <summary>Set by the pilot who sees that everything asked for has been played.</summary>
     public bool IsOver { get; set; }
 }

@@ -81,6 +81,11 @@ internal sealed class WorldMapPilot : IPilot
             throw new VerbException($"{Game.currMapKind} ended in '{_cameFrom}' and not in '{meant}'");
         }
 
+        if (_map.GrantedSticker is { } sticker)
+        {
+            _flight.StickersWon.Add(sticker);
+        }
+
         if (_flight.GamesSpoilt == 0)
         {
             CheckSticker(isWin: _cameFrom == GameManager._Ending);

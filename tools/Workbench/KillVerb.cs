@@ -12,7 +12,6 @@ namespace Quorvan.Workbench;
 internal sealed class KillVerb : Verb
 {
     private const string Generation = "generation";
-    private const string Ready = "ready";
     private const string Found = "found";
 
     /// <summary>About as many values as a child's save holds once the stickers are on their boards.</summary>
@@ -75,8 +74,8 @@ internal sealed class KillVerb : Verb
     }
 
     /// <summary>
-    /// In the game's own way: the values of a frame go to the disk at its end. Each save is reported once it is on
-    /// the disk. First it says what it found when it started.
+    /// In the game's own way: the values of a frame go to the disk at its end. First it says what it found when it
+    /// started, and then the number of each save once that is on the disk.
     /// </summary>
     private static void SaveUntilKilled(string folder)
     {
@@ -86,7 +85,6 @@ internal sealed class KillVerb : Verb
         var isWhole = IsWhole(generation);
         var damaged = Directory.GetFiles(folder, "*.damaged-*").Length;
         Console.WriteLine($"{Found} {generation} {(isWhole ? "whole" : "torn")} {damaged}");
-        Console.WriteLine(Ready);
         while (true)
         {
             generation++;
@@ -141,32 +139,45 @@ internal sealed class KillVerb : Verb
                 for (var kill = 0; kill <= kills; kill++)
                 {
                     using var game = Start();
-                    var found = Expect(game, Found).Split(' ');
-                    var generation = int.Parse(found[1], CultureInfo.InvariantCulture);
-                    Judge(kill, latest, generation, isWhole: found[2] == "whole", damaged: found[3]);
-                    if (kill == kills)
+                    try
+                    {
+                        latest = Restart(game, kill, latest, isLast: kill == kills);
+                    }
+                    finally
                     {
                         game.Kill();
                         game.WaitForExit();
-                        break;
                     }
-
-                    Expect(game, Ready);
-                    Thread.Sleep(_random.Next(longestMilliseconds + 1));
-                    game.Kill();
-                    game.WaitForExit();
-                    var reported = game.StandardOutput.ReadToEnd()
-                        .Split('\n', StringSplitOptions.RemoveEmptyEntries)
-                        .Select(line => int.Parse(line, CultureInfo.InvariantCulture))
-                        .ToList();
-                    Saves += reported.Count;
-                    latest = reported is [.., var last] ? last : generation;
                 }
             }
             finally
             {
                 Directory.Delete(_folder, recursive: true);
             }
+        }
+
+        /// <summary>Judges what the game found, kills it at a random moment, and answers its newest save.</summary>
+        private int Restart(Process game, int kill, int latest, bool isLast)
+        {
+            var found = Expect(game, Found).Split(' ');
+            var generation = int.Parse(found[1], CultureInfo.InvariantCulture);
+            Judge(kill, latest, generation, isWhole: found[2] == "whole", damaged: found[3]);
+            if (isLast)
+            {
+                return generation;
+            }
+
+            // From its first save on, when it has warmed up and saves as often as it can.
+            var first = int.Parse(Expect(game, ""), CultureInfo.InvariantCulture);
+            Thread.Sleep(_random.Next(longestMilliseconds + 1));
+            game.Kill();
+            game.WaitForExit();
+            var reported = game.StandardOutput.ReadToEnd()
+                .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                .Select(line => int.Parse(line, CultureInfo.InvariantCulture))
+                .ToList();
+            Saves += reported.Count + 1;
+            return reported is [.., var last] ? last : first;
         }
 
         private void Judge(int kill, int latest, int generation, bool isWhole, string damaged)
@@ -186,12 +197,20 @@ internal sealed class KillVerb : Verb
             }
         }
 
+        /// <summary>The game's next line, which must begin as given.</summary>
         private static string Expect(Process game, string start)
         {
-            var line = game.StandardOutput.ReadLine();
-            if (line?.StartsWith(start, StringComparison.Ordinal) != true)
+            var reading = game.StandardOutput.ReadLineAsync();
+            if (!reading.Wait(TimeSpan.FromMinutes(1)))
             {
-                throw new VerbException($"the game said '{line}' and not '{start}': {game.StandardError.ReadToEnd()}");
+                throw new VerbException("the game said nothing for a minute");
+            }
+
+            if (reading.Result is not { } line || !line.StartsWith(start, StringComparison.Ordinal))
+            {
+                game.Kill();
+                throw new VerbException(
+                    $"the game said '{reading.Result}' where '{start}' was due: {game.StandardError.ReadToEnd()}");
             }
 
             return line;

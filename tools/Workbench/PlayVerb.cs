@@ -82,8 +82,9 @@ internal sealed class PlayVerb : Verb
             Keepsakes.CheckKept(flight, folder);
         }
 
+        var spoilt = flight.IsClumsy ? $", {flight.GamesSpoilt} games spoilt by clumsiness" : "";
         return $"played {Time.Unscaled:0} s at {Time.Unscaled / clock.Elapsed.TotalSeconds:0} times real time, "
-            + $"to '{Scenes.ActiveName}' with {GameManager.Instance.GetClearMapIndex()} worlds cleared";
+            + $"to '{Scenes.ActiveName}' with {GameManager.Instance.GetClearMapIndex()} worlds cleared{spoilt}";
     }
 
     private Flight FlightOf(ParseResult arguments) => new()

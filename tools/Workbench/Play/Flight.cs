@@ -33,6 +33,9 @@ internal sealed class Flight
     /// <summary>The games that clumsiness has made end otherwise.</summary>
     public int GamesSpoilt { get; set; }
 
+    /// <summary>The games won and lost in each world, as the world map has judged them.</summary>
+    public Dictionary<EMapKind, (int Wins, int Losses)> Results { get; } = [];
+
     /// <summary>The stickers that the world map has granted, in order.</summary>
     public List<int> StickersWon { get; } = [];
 

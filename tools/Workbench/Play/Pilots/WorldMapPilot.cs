@@ -86,22 +86,27 @@ internal sealed class WorldMapPilot : IPilot
             _flight.StickersWon.Add(sticker);
         }
 
-        if (_flight.GamesSpoilt == 0)
-        {
-            CheckSticker(isWin: _cameFrom == GameManager._Ending);
-        }
-
+        CheckSticker(isWin: _cameFrom == GameManager._Ending);
         _flight.GamesPlayed += _cameFrom == meant ? 1 : 0;
     }
 
-    /// <summary>A world's first loss earns its last sticker, and its first two wins the first two.</summary>
+    /// <summary>
+    /// A world's wins earn its stickers from the first on and its losses from the last down, until they meet. A
+    /// stray tap may have started a game that the flight did not ask for, so every game counts.
+    /// </summary>
     private void CheckSticker(bool isWin)
     {
-        var place = _map.GrantedSticker - ContentSelectScene.FirstStickerOf(Game.currMapKind);
-        if (isWin ? place is not (0 or 1) : place != ContentSelectScene.StickersPerWorld - 1)
+        var world = Game.currMapKind;
+        var (wins, losses) = _flight.Results.GetValueOrDefault(world);
+        _flight.Results[world] = isWin ? (wins + 1, losses) : (wins, losses + 1);
+        int? place = wins + losses >= ContentSelectScene.StickersPerWorld ? null
+            : isWin ? wins
+            : ContentSelectScene.StickersPerWorld - 1 - losses;
+        var expected = ContentSelectScene.FirstStickerOf(world) + place;
+        if (_map.GrantedSticker != expected)
         {
-            var result = isWin ? "winning" : "losing";
-            throw new VerbException($"{result} {Game.currMapKind} earned the sticker [{_map.GrantedSticker}]");
+            var result = isWin ? $"winning {world} after {wins} wins" : $"losing {world} after {losses} losses";
+            throw new VerbException($"{result} earned the sticker [{_map.GrantedSticker}] and not [{expected}]");
         }
     }
 }

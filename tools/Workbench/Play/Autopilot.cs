@@ -15,6 +15,9 @@ internal sealed class Autopilot
 {
     private const float StallSeconds = 60;
 
+    /// <summary>Five times as long as a game takes, so that a flight that goes round in circles ends.</summary>
+    private const float MostSecondsPerGame = 3000;
+
     private readonly HeadlessHost _host;
     private readonly Flight _flight;
     private readonly Hand _hand = new();
@@ -106,6 +109,13 @@ internal sealed class Autopilot
         if (_host.HasQuit)
         {
             throw new VerbException($"the game quit in '{Scenes.ActiveName}' at {Time.Unscaled:0.0} s");
+        }
+
+        if (Time.Unscaled > MostSecondsPerGame * _flight.GamesAsked)
+        {
+            throw new VerbException(
+                $"still playing after {Time.Unscaled:0} s, in '{Scenes.ActiveName}', with {_flight.GamesPlayed} of "
+                + $"{_flight.GamesAsked} games played");
         }
 
         var progress = _scene == Scenes.Root ? _pilot?.Progress ?? 0 : int.MinValue;

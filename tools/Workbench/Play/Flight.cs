@@ -1,3 +1,5 @@
+using Quorvan.Scripts;
+
 namespace Quorvan.Workbench.Play;
 
 /// <summary>What the autopilot is to do, and what its pilots report back.</summary>
@@ -26,6 +28,9 @@ internal sealed class Flight
     public float Reaction { get; init; }
 
     public int Seed { get; init; }
+
+    /// <summary>A campaign plays every world, and one more in hard mode.</summary>
+    public int GamesAsked => IsCampaign ? GameManager.WorldCount + 1 : 1;
 
     /// <summary>The games that have ended as they were meant to.</summary>
     public int GamesPlayed { get; set; }

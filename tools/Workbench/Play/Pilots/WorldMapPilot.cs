@@ -11,9 +11,6 @@ namespace Quorvan.Workbench.Play.Pilots;
 /// </summary>
 internal sealed class WorldMapPilot : IPilot
 {
-    /// <summary>Every world, and one more in hard mode.</summary>
-    private const int GamesInCampaign = GameManager.WorldCount + 1;
-
     private const int MostSpoiltGames = 10;
     private const float SecondsToLook = 1.5f;
 
@@ -49,7 +46,7 @@ internal sealed class WorldMapPilot : IPilot
             _hasLooked = true;
             hand.Rest(SecondsToLook);
         }
-        else if (_flight.GamesPlayed >= (_flight.IsCampaign ? GamesInCampaign : 1))
+        else if (_flight.GamesPlayed >= _flight.GamesAsked)
         {
             _flight.IsOver = true;
         }

@@ -83,23 +83,30 @@ internal sealed class WorldMapPilot : IPilot
             _flight.StickersWon.Add(sticker);
         }
 
-        CheckSticker(isWin: _cameFrom == GameManager._Ending);
+        CheckSticker(isWin: _cameFrom == GameManager._Ending, isSpoilt: _cameFrom != meant);
         _flight.GamesPlayed += _cameFrom == meant ? 1 : 0;
     }
 
     /// <summary>
     /// A world's wins earn its stickers from the first on and its losses from the last down, until they meet. A
-    /// stray tap may have started a game that the flight did not ask for, so every game counts.
+    /// stray tap may have started a game that the flight did not ask for, so every game counts. A game that
+    /// clumsiness has spoilt may still have been won behind the cover on the way out, or lost.
     /// </summary>
-    private void CheckSticker(bool isWin)
+    private void CheckSticker(bool isWin, bool isSpoilt)
     {
         var world = Game.currMapKind;
         var (wins, losses) = _flight.Results.GetValueOrDefault(world);
+        var isLeft = wins + losses < ContentSelectScene.StickersPerWorld;
+        var first = ContentSelectScene.FirstStickerOf(world);
+        int? forWin = isLeft ? first + wins : null;
+        int? forLoss = isLeft ? first + ContentSelectScene.StickersPerWorld - 1 - losses : null;
+        if (isSpoilt && _map.GrantedSticker != null)
+        {
+            isWin = _map.GrantedSticker == forWin;
+        }
+
         _flight.Results[world] = isWin ? (wins + 1, losses) : (wins, losses + 1);
-        int? place = wins + losses >= ContentSelectScene.StickersPerWorld ? null
-            : isWin ? wins
-            : ContentSelectScene.StickersPerWorld - 1 - losses;
-        var expected = ContentSelectScene.FirstStickerOf(world) + place;
+        var expected = isWin ? forWin : forLoss;
         if (_map.GrantedSticker != expected)
         {
             var result = isWin ? $"winning {world} after {wins} wins" : $"losing {world} after {losses} losses";

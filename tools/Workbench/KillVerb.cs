@@ -6,8 +6,9 @@ using System.Reflection;
 namespace Quorvan.Workbench;
 
 /// <summary>
-/// Kills a game in the middle of saving, again and again, and starts it afresh each time: every start must find a
-/// whole save, and the newest one that was on the disk or the one that was on its way there.
+/// Kills a process in the middle of saving, again and again, and starts it afresh each time: every start must find a
+/// whole save, and the newest one that was on the disk or the one that was on its way there. The process saves as the
+/// game does, through the preferences of a headless host, with a child's worth of values.
 /// </summary>
 internal sealed class KillVerb : Verb
 {

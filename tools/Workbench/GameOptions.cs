@@ -26,11 +26,17 @@ internal sealed class GameOptions
     public Option<int> Seed { get; } = new("--seed") { Description = "The seed of the game's chance" };
 
     /// <summary>
-    /// A fresh process on the chosen device, with the save of a child who has reached the chosen world.
+    /// A fresh process on the chosen device, with the save of a child who has reached the chosen world. The save is
+    /// kept in memory, or in a data folder when one is given.
     /// </summary>
-    public HeadlessHost CreateHost(ParseResult arguments)
+    public HeadlessHost CreateHost(ParseResult arguments, string? dataFolder = null)
     {
         var host = new HeadlessHost(arguments.GetValue(Seed));
+        if (dataFolder != null)
+        {
+            DataFolder.Open(dataFolder);
+        }
+
         if (arguments.GetValue(_language) is [var initial, .. var rest])
         {
             host.Language = char.ToUpperInvariant(initial) + rest;

@@ -44,7 +44,22 @@ internal sealed class PlayVerb : Verb
 
     protected override string Run(ParseResult arguments)
     {
-        var host = _game.CreateHost(arguments);
+        // On the disk, so that a campaign can end by starting afresh from what was saved.
+        var folder = Directory.CreateTempSubdirectory("quorvan-play").FullName;
+        try
+        {
+            return Play(arguments, folder);
+        }
+        finally
+        {
+            DataFolder.Close();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private string Play(ParseResult arguments, string folder)
+    {
+        var host = _game.CreateHost(arguments, folder);
         host.FramesPerSecond = Math.Max(1, arguments.GetValue(_fps));
         Physics.ShowColliders = arguments.GetValue(_colliders);
         using var recorder = arguments.GetValue(_record) is { } file
@@ -63,19 +78,32 @@ internal sealed class PlayVerb : Verb
             autopilot.Stepped += recorder.Step;
         }
 
-        if (arguments.GetValue(_shots) is { } folder)
+        if (arguments.GetValue(_shots) is { } shots)
         {
-            autopilot.Stepped += new Album(host, folder, arguments.GetValue(_every)).Step;
+            autopilot.Stepped += new Album(host, shots, arguments.GetValue(_every)).Step;
         }
 
         var clock = Stopwatch.StartNew();
-        autopilot.FlyUntil(() => flight.IsOver || (only != null && Scenes.ActiveName != only));
-        logbook.Print();
+        try
+        {
+            autopilot.FlyUntil(() => flight.IsOver || (only != null && Scenes.ActiveName != only));
+        }
+        finally
+        {
+            logbook.Print();
+        }
+
+        if (flight.IsCampaign)
+        {
+            Keepsakes.CheckKept(flight, folder);
+        }
+
+        var spoilt = flight.IsClumsy ? $", {flight.GamesSpoilt} games spoilt by clumsiness" : "";
         var sound = recorder is { Peaks: var (peak, clipped) }
             ? $", its sound peaking at {20 * Math.Log10(peak):0.0} dB with {clipped} samples clipped"
             : "";
         return $"played {Time.Unscaled:0} s at {Time.Unscaled / clock.Elapsed.TotalSeconds:0} times real time, "
-            + $"to '{Scenes.ActiveName}' with {GameManager.Instance.GetClearMapIndex()} worlds cleared{sound}";
+            + $"to '{Scenes.ActiveName}' with {GameManager.Instance.GetClearMapIndex()} worlds cleared{spoilt}{sound}";
     }
 
     private Flight FlightOf(ParseResult arguments) => new()

@@ -10,6 +10,7 @@ var workbench = new RootCommand("Quorvan's tools for developers")
     new ShotVerb(),
     new PlayVerb(),
     new BenchVerb(),
+    new KillVerb(),
     new BareWindowVerb(),
 };
 return workbench.Parse(args).Invoke();

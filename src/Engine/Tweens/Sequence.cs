@@ -50,6 +50,39 @@ public sealed class Sequence : Tween
         return this;
     }
 
+    /// <summary>
+    /// A sequence with no target of its own is gone with everything that it has still to move, so that a sequence
+    /// inside another one does not keep the outer one's sounds and callbacks alive in the next scene.
+    /// </summary>
+    private protected override bool HasNothingLeftToMove
+    {
+        get
+        {
+            if (Target != null)
+            {
+                return false;
+            }
+
+            var isAnyLeft = false;
+            foreach (var (_, _, tween) in _steps)
+            {
+                if (tween is Cue || tween.IsDone)
+                {
+                    continue;
+                }
+
+                if (!tween.HasLostTarget)
+                {
+                    return false;
+                }
+
+                isAnyLeft = true;
+            }
+
+            return isAnyLeft;
+        }
+    }
+
     private protected override void Show(double timeInPass, bool isBackward)
     {
         var isEased = (Ease != Ease.Linear || Curve != null) && timeInPass < PassLength;

@@ -53,7 +53,11 @@ public abstract class Tween : IWaitable
 
     internal SceneObject? Companion { get; set; }
 
-    internal bool HasLostTarget => Target is SceneObject { IsDestroyed: true } || Companion is { IsDestroyed: true };
+    internal bool HasLostTarget =>
+        Target is SceneObject { IsDestroyed: true } || Companion is { IsDestroyed: true } || HasNothingLeftToMove;
+
+    /// <summary>Whether everything that it has still to move is gone.</summary>
+    private protected virtual bool HasNothingLeftToMove => false;
 
     private protected double PassLength { get; set; }
 

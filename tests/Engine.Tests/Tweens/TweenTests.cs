@@ -62,12 +62,22 @@ public sealed class TweenTests : GameTest
         var lone = _node.MoveX(1, 1).OnComplete(() => _calls.Add("lone"));
         var loop = new Sequence().Append(_node.MoveY(1, 0.2f)).AppendCallback(() => _calls.Add("loop")).Forever();
         new Sequence().Append(_node.ScaleTo(2, 0.2f)).Append(other.MoveX(3, 0.2f));
+        var outer = new Sequence()
+            .Append(new Sequence().Append(_node.MoveY(2, 0.2f)))
+            .AppendCallback(() => _calls.Add("after the inner one"))
+            .Append(_node.MoveX(2, 0.2f));
+        var gone = Scenes.Root.AddChild("Gone");
+        new Sequence()
+            .Append(gone.MoveX(1, 0.1f))
+            .AppendCallback(gone.Destroy)
+            .AppendInterval(0.1f)
+            .AppendCallback(() => _calls.Add("after its own end"));
 
         _node.Destroy();
         Host.Run(2);
 
-        Assert.True(lone.IsKilled && loop.IsKilled);
-        Assert.Empty(_calls);
+        Assert.True(lone.IsKilled && loop.IsKilled && outer.IsKilled);
+        Assert.Equal(["after its own end"], _calls);
         Assert.Equal(3, other.X);
     }
 

@@ -1,7 +1,9 @@
+using Common;
 using Quorvan.Scripts;
 using Quorvan.Scripts.BossMap;
 using Quorvan.Scripts.BossMap.Boss.City;
 using Quorvan.Scripts.Item;
+using Quorvan.Scripts.UI;
 using Quorvan_Boss_City;
 
 namespace Quorvan.Game.Tests;
@@ -90,6 +92,21 @@ public sealed class BattleRulesTests : BattleTest
 
         Assert.Equal((bossFallsFirst, !bossFallsFirst), (Game.isWin, Boss.HasWon));
         Assert.Equal((bossFallsFirst ? 1 : 0, 0), (Game.GetClearMapIndex(), Boss.CurrentRun));
+    }
+
+    [Fact]
+    public void AMapButtonLetGoOfAsTheBossFallsLeavesTheVictoryWhole()
+    {
+        StartFighting();
+        var mapButton = Scenes.Find<LoadSceneButton>()!.ScreenPoint;
+        Pointer.Press(mapButton);
+        Host.Step();
+        Boss.bossHpGauge.DecreaseHpToDamage(1000);
+        Host.RunUntil(() => Boss.playEndEvent);
+        Pointer.Release(mapButton);
+        Host.Run(3);
+
+        Assert.Equal((GameManager._Boss, false), (Scenes.ActiveName, UISetter.IsOnMoveScene));
     }
 
     [Fact]

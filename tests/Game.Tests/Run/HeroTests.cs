@@ -157,4 +157,16 @@ public sealed class HeroTests : RunTest
         Assert.Equal(4, Host.RunUntil(() => Time.Scale == 1), tolerance: 0.1f);
         Assert.True(Hero.TakesSwipes);
     }
+
+    [Fact]
+    public void APauseInTheFrameInWhichTheRunLeavesEndsWithTheRun()
+    {
+        StartOnPlainFloor();
+        Host.Tap(Scenes.Find<GamePause>()!.ScreenPoint);
+        Assert.Equal(0, Time.Scale);
+        Game.MoveToBossScene();
+
+        Host.RunUntil(() => Scenes.ActiveName == GameManager._Boss);
+        Assert.Equal((1, null), (Time.Scale, PopupManager.Instance.Top));
+    }
 }

@@ -1,4 +1,5 @@
 using Common;
+using Morvi.Module.CommonScene;
 using Morvi.Module.Popup;
 using Morvi.Module.StickerBook.Scripts;
 using Quorvan.Scripts;
@@ -13,6 +14,9 @@ namespace Quorvan.Workbench.Play;
 internal sealed class Autopilot
 {
     private const float StallSeconds = 60;
+
+    /// <summary>Five times as long as a game takes, so that a flight that goes round in circles ends.</summary>
+    private const float MostSecondsPerGame = 3000;
 
     private readonly HeadlessHost _host;
     private readonly Flight _flight;
@@ -69,6 +73,7 @@ internal sealed class Autopilot
 
     private IPilot? PilotOf(string scene) => scene switch
     {
+        ShellScenes.Home => new HomePilot(),
         ProgressScenes.Intro => new IntroPilot(),
         GameManager._contentSelect => new WorldMapPilot(_flight),
         GameManager._heroSelect => new HeroSelectPilot(_flight),
@@ -99,6 +104,18 @@ internal sealed class Autopilot
         if (_host.Errors is [var error, ..])
         {
             throw new VerbException($"error in '{Scenes.ActiveName}' at {Time.Unscaled:0.0} s: {error}");
+        }
+
+        if (_host.HasQuit)
+        {
+            throw new VerbException($"the game quit in '{Scenes.ActiveName}' at {Time.Unscaled:0.0} s");
+        }
+
+        if (Time.Unscaled > MostSecondsPerGame * _flight.GamesAsked)
+        {
+            throw new VerbException(
+                $"still playing after {Time.Unscaled:0} s, in '{Scenes.ActiveName}', with {_flight.GamesPlayed} of "
+                + $"{_flight.GamesAsked} games played");
         }
 
         var progress = _scene == Scenes.Root ? _pilot?.Progress ?? 0 : int.MinValue;

@@ -93,6 +93,16 @@ internal sealed class SceneMove(string sceneName, Action? endCallBack, Action? l
         SoundManager.Instance.StopAllEffect();
         SoundManager.Instance.StopAllNarr();
         KillTweens();
+
+        // The old scene runs on behind the cover, and what it plays meanwhile must not be heard in the new one.
+        var leaving = Scenes.Root;
+        Scenes.Loaded += SilenceTheRest;
+
+        void SilenceTheRest(string arrived)
+        {
+            Scenes.Loaded -= SilenceTheRest;
+            SoundManager.Instance.StopEffectAndNarrOf(leaving);
+        }
     }
 
     /// <summary>A fault in a caller's callback must not strand the move.</summary>

@@ -61,6 +61,13 @@ public sealed partial class SoundManager
     public void StopAllEffect() => Stop(Channel(Effect).Plays);
     public void StopAllUI() => Stop(Channel(UI).Plays);
 
+    /// <summary>Stops the effects and narration that a scene played, with their end callbacks.</summary>
+    public void StopEffectAndNarrOf(Node scene)
+    {
+        Stop(Channel(Effect).Plays.FindAll(play => play.scene == scene));
+        Stop(Channel(Narration).Plays.FindAll(play => play.scene == scene));
+    }
+
     public void MuteOnAll() => Array.ForEach(_channels, static channel => channel.SetMuted(true));
     public void MuteOnAllBgm() => Channel(Bgm).SetMuted(true);
     public void MuteOnAllNarr() => Channel(Narration).SetMuted(true);

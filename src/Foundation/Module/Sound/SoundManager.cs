@@ -150,7 +150,13 @@ public sealed partial class SoundManager : PersistentSingleton<SoundManager>
         var source = GenerateAuidoSource(channel.Root, name);
         var data = new SourceData(row.key, type, EAudioState.Playing, clip.Length, clip.Name, delay);
         channel.Plays.Add(
-            source.Node.Add(new SourceObject { source = source, sourceData = data, OnEndCallback = endCallback }));
+            source.Node.Add(new SourceObject
+            {
+                source = source,
+                sourceData = data,
+                OnEndCallback = endCallback,
+                scene = Scenes.Root,
+            }));
         PlayClip(source, clip, channel.IsMuted, loop || type == ESoundType.Bgm, delay, channel.Volume * row.volume);
         return data;
     }

@@ -7,5 +7,8 @@ public sealed class SourceObject : Component
     public SourceData sourceData;
     public Action? OnEndCallback;
 
+    /// <summary>The scene that played it.</summary>
+    public Node? scene;
+
     public bool IsFinished => !source.IsPlaying && !source.Loop && sourceData.eState != EAudioState.Pause;
 }

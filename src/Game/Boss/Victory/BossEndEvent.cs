@@ -1,3 +1,4 @@
+using Morvi.Module.Core;
 using Quorvan.Scripts.UI;
 
 namespace Quorvan.Scripts.BossMap.Boss;
@@ -43,6 +44,9 @@ public sealed partial class BossEndEvent : GameComponent
         RecordVictory();
         pauseUI.DisablePause();
         pauseUI.OutScene(Vector2.UnitY);
+
+        // As the pause, the way back to the map closes: a press on it would cut the victory and its coins short.
+        mapButton.Node.Get<CustomUIButton>().Interactouble = false;
         mapButton.OutScene(Vector2.UnitY);
         heroRelayUI.OutHeroIcon();
         SetHeroToPoint();

@@ -13,6 +13,7 @@ public sealed class GamePause : UIMover
 
     private CustomUIButton _pauseBtn = null!;
     private Sequence? _countSeq;
+    private PopupBase? _popup;
 
     public static PopupBase? CreateGamePausePopUp(
         string titleTextContents, string buttonTextContents, Action<PopupBase> buttonCallback, int track, bool canRewind)
@@ -45,7 +46,7 @@ public sealed class GamePause : UIMover
         Time.Scale = 0;
 
         var texts = LocalizeResourceManager.Instance;
-        CreateGamePausePopUp(
+        _popup = CreateGamePausePopUp(
             texts.GetStringByKey("Paused"), texts.GetStringByKey("Resume"), _ =>
                 Resume(), PopupManager.NoTrack, canRewind: false);
     }
@@ -71,8 +72,27 @@ public sealed class GamePause : UIMover
         _pauseBtn.onComplete.Add(Pause);
     }
 
+    /// <summary>
+    /// A scene change that set out in the very frame of a pause would wait for ever behind its cover for the frozen
+    /// scene, with the popup out of reach. So the pause ends with its scene.
+    /// </summary>
+    protected override void OnUpdate()
+    {
+        if (_popup != null && UISetter.IsOnMoveScene)
+        {
+            if (PopupManager.Instance.Top == _popup)
+            {
+                PopupManager.Instance.DestroyPopup();
+            }
+
+            _popup = null;
+            Time.Scale = 1;
+        }
+    }
+
     private void Resume()
     {
+        _popup = null;
         PopupManager.Instance.DestroyPopup();
         _countSeq = CountDownSeq();
     }

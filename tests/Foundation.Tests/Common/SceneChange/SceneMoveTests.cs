@@ -1,5 +1,6 @@
 using Common;
 using Morvi.Module.ScreenEffect;
+using Morvi.Module.Sound;
 using static Morvi.Module.ScreenEffect.ScreenData;
 
 namespace Morvi.Tests;
@@ -109,6 +110,36 @@ public sealed class SceneMoveTests : GameTest
 
         AssertAtRestIn("New");
         ExpectError("faulty callback");
+    }
+
+    [Theory]
+    [InlineData(ScreenEffectType.LoadingProgress)]
+    [InlineData(ScreenEffectType.LoadingAnimation)]
+    public void WhatTheOldSceneStartsBehindTheCoverIsNotHeardInTheNewOne(ScreenEffectType cover)
+    {
+        var table = new SoundSourceData();
+        table.Add(new SoundSource
+        {
+            key = "engine",
+            type = ESoundType.Effect,
+            volume = 1,
+            overlap = -1,
+            clips = [AudioClip.Load("sound/clips/run_item_motorcycle")!],
+        });
+        SoundManager.Instance.InitSoundSourceData(table);
+        var (isSilenced, hasEnded) = (false, false);
+        Tweens.After(60, () => { }).OnKill(() => isSilenced = true);
+
+        UISetter.OnMoveToScene("New", cover);
+        Host.RunUntil(() => isSilenced);
+        Host.Step();
+        Assert.Equal("Old", Scenes.ActiveName);
+        Sounds.Play("engine", () => hasEnded = true);
+        Host.RunUntil(() => Scenes.ActiveName == "New");
+
+        Assert.False(Sounds.IsPlaying("engine"));
+        Host.Run(6);
+        Assert.False(hasEnded);
     }
 
     [Fact]

@@ -11,9 +11,6 @@ namespace Quorvan.Workbench.Play.Pilots;
 /// </summary>
 internal sealed class WorldMapPilot : IPilot
 {
-    /// <summary>Every world, and one more in hard mode.</summary>
-    private const int GamesInCampaign = GameManager.WorldCount + 1;
-
     private const int MostSpoiltGames = 10;
     private const float SecondsToLook = 1.5f;
 
@@ -49,7 +46,7 @@ internal sealed class WorldMapPilot : IPilot
             _hasLooked = true;
             hand.Rest(SecondsToLook);
         }
-        else if (_flight.GamesPlayed >= (_flight.IsCampaign ? GamesInCampaign : 1))
+        else if (_flight.GamesPlayed >= _flight.GamesAsked)
         {
             _flight.IsOver = true;
         }
@@ -81,22 +78,39 @@ internal sealed class WorldMapPilot : IPilot
             throw new VerbException($"{Game.currMapKind} ended in '{_cameFrom}' and not in '{meant}'");
         }
 
-        if (_flight.GamesSpoilt == 0)
+        if (_map.GrantedSticker is { } sticker)
         {
-            CheckSticker(isWin: _cameFrom == GameManager._Ending);
+            _flight.StickersWon.Add(sticker);
         }
 
+        CheckSticker(isWin: _cameFrom == GameManager._Ending, isSpoilt: _cameFrom != meant);
         _flight.GamesPlayed += _cameFrom == meant ? 1 : 0;
     }
 
-    /// <summary>A world's first loss earns its last sticker, and its first two wins the first two.</summary>
-    private void CheckSticker(bool isWin)
+    /// <summary>
+    /// A world's wins earn its stickers from the first on and its losses from the last down, until they meet. A
+    /// stray tap may have started a game that the flight did not ask for, so every game counts. A game that
+    /// clumsiness has spoilt may still have been won behind the cover on the way out, or lost.
+    /// </summary>
+    private void CheckSticker(bool isWin, bool isSpoilt)
     {
-        var place = _map.GrantedSticker - ContentSelectScene.FirstStickerOf(Game.currMapKind);
-        if (isWin ? place is not (0 or 1) : place != ContentSelectScene.StickersPerWorld - 1)
+        var world = Game.currMapKind;
+        var (wins, losses) = _flight.Results.GetValueOrDefault(world);
+        var isLeft = wins + losses < ContentSelectScene.StickersPerWorld;
+        var first = ContentSelectScene.FirstStickerOf(world);
+        int? forWin = isLeft ? first + wins : null;
+        int? forLoss = isLeft ? first + ContentSelectScene.StickersPerWorld - 1 - losses : null;
+        if (isSpoilt && _map.GrantedSticker != null)
         {
-            var result = isWin ? "winning" : "losing";
-            throw new VerbException($"{result} {Game.currMapKind} earned the sticker [{_map.GrantedSticker}]");
+            isWin = _map.GrantedSticker == forWin;
+        }
+
+        _flight.Results[world] = isWin ? (wins + 1, losses) : (wins, losses + 1);
+        var expected = isWin ? forWin : forLoss;
+        if (_map.GrantedSticker != expected)
+        {
+            var result = isWin ? $"winning {world} after {wins} wins" : $"losing {world} after {losses} losses";
+            throw new VerbException($"{result} earned the sticker [{_map.GrantedSticker}] and not [{expected}]");
         }
     }
 }

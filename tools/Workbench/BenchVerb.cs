@@ -16,6 +16,7 @@ internal sealed class BenchVerb : Verb
     private readonly Option<EMapKind?> _world = new("--world") { Description = "Only this world's frames" };
     private readonly Option<float> _seconds =
         new("--seconds") { Description = "Of each scene", DefaultValueFactory = _ => 30 };
+    private readonly Option<bool> _memory = new("--memory") { Description = "Only the memory of two campaigns" };
     private int _missed;
 
     public BenchVerb()
@@ -23,6 +24,7 @@ internal sealed class BenchVerb : Verb
     {
         Add(_world);
         Add(_seconds);
+        Add(_memory);
     }
 
     protected override string Run(ParseResult arguments)
@@ -31,14 +33,22 @@ internal sealed class BenchVerb : Verb
         NativeHeap.Tighten();
         var only = arguments.GetValue(_world);
         Console.WriteLine("| what | measured | budget | |\n|---|--:|--:|---|");
-        if (only == null)
+        if (arguments.GetValue(_memory))
         {
-            MeasureProcess();
+            MeasureMemory(Launch.OfBareWindow());
         }
-
-        foreach (var size in Sizes)
+        else
         {
-            MeasureFrames(size, only is { } world ? [world] : Enum.GetValues<EMapKind>(), arguments.GetValue(_seconds));
+            if (only == null)
+            {
+                MeasureProcess();
+            }
+
+            foreach (var size in Sizes)
+            {
+                var worlds = only is { } world ? [world] : Enum.GetValues<EMapKind>();
+                MeasureFrames(size, worlds, arguments.GetValue(_seconds));
+            }
         }
 
         return _missed == 0 ? "every budget is met" : throw new VerbException($"{_missed} budgets are missed");
@@ -52,12 +62,16 @@ internal sealed class BenchVerb : Verb
     {
         var bare = Launch.OfBareWindow();
         Report("launch to first frame", Launch.OfGame().Seconds, 3 * bare.Seconds, "s");
+        MeasureMemory(bare);
+        Report("`play` without pictures, times real time", Campaign.Speed(), 50, "×", isFloor: true);
+    }
 
+    private void MeasureMemory(Launch bare)
+    {
         using var window = new GameWindow(Sizes[0], isPaced: false);
         var first = Campaign.Play(window);
         Report("resident memory, most during a campaign", first, 2.5 * bare.Megabytes, "MB");
         Report("the same during a second campaign", Campaign.Play(window), 1.05 * first, "MB");
-        Report("`play` without pictures, times real time", Campaign.Speed(), 50, "×", isFloor: true);
     }
 
     /// <summary>Each scene's frames are set against the reference frames drawn in between them.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -9,6 +10,12 @@ internal sealed unsafe class OpenGlScreen : IScreen
 {
     private const int ColorBits = 8;
     private const int StencilBits = 8;
+
+    /// <summary>How long Skia keeps a scratch texture, such as a layer's, that no frame has used.</summary>
+    private const long IdleMilliseconds = 5000;
+    private const long SweepMilliseconds = 1000;
+
+    private readonly Stopwatch _sinceSweep = Stopwatch.StartNew();
 
     private SDL_GLContextState* _context;
     private GRGlInterface? _functions;
@@ -59,6 +66,12 @@ internal sealed unsafe class OpenGlScreen : IScreen
     {
         _skia?.Flush();
         SDL_GL_SwapWindow(Window);
+        if (_sinceSweep.ElapsedMilliseconds > SweepMilliseconds)
+        {
+            // Otherwise the cache fills up to its limit with layers of sizes that an earlier scene wanted.
+            _skia?.PurgeUnusedResources(IdleMilliseconds);
+            _sinceSweep.Restart();
+        }
     }
 
     public void Dispose()

@@ -4,7 +4,8 @@ namespace Morvi.Engine;
 
 /// <summary>
 /// The pixels of a vector picture, made when first needed and again when the density changes. Any thread may make
-/// them; only the drawing thread swaps and frees them.
+/// them; only the drawing thread swaps and frees them. Once drawn by a graphics card, the pixels live in its texture
+/// alone, since the picture can always be made again.
 /// </summary>
 internal sealed class Raster(Func<float, SKImage> rasterise)
 {
@@ -13,6 +14,10 @@ internal sealed class Raster(Func<float, SKImage> rasterise)
     private Lazy<SKImage>? _next;
     private float _density;
     private PictureUse _uses;
+
+    /// <summary>The graphics card that holds <see cref="_shown"/>, or null while it is in memory.</summary>
+    private GRContext? _card;
+    private bool _hasMipmaps;
 
     public bool IsLoaded => _shown != null || _next is { IsValueCreated: true };
 
@@ -30,8 +35,7 @@ internal sealed class Raster(Func<float, SKImage> rasterise)
 
                 if (_next != null && (_shown == null || _next.IsValueCreated))
                 {
-                    _shown?.Dispose();
-                    _shown = _next.Value;
+                    Show(_next.Value);
                     _next = null;
                 }
 
@@ -41,6 +45,54 @@ internal sealed class Raster(Func<float, SKImage> rasterise)
     }
 
     public SKImage CreateAt(float density) => rasterise(density);
+
+    /// <summary>
+    /// The image that <see cref="Image"/> gave, in the form the canvas draws from. A graphics card's canvas gets it
+    /// as a texture, which takes the place of the pixels in memory; any other gets those pixels.
+    /// </summary>
+    public SKImage OnCanvas(SKCanvas canvas, SKImage image, bool withMipmaps)
+    {
+        var card = canvas.Context as GRContext;
+        lock (_gate)
+        {
+            if (_shown == null || image != _shown || (_card == card && (_hasMipmaps || !withMipmaps)))
+            {
+                return image;
+            }
+
+            // A texture of a closed window, or one that a canvas in memory cannot read: draw the picture again.
+            if (_card != null && (_card != card || !_shown.IsValid(card)))
+            {
+                Show(rasterise(_density));
+            }
+
+            if (card != null && _shown.ToTextureImage(card, withMipmaps) is { } texture)
+            {
+                if (texture != _shown)
+                {
+                    _shown.Dispose();
+                    _shown = texture;
+                }
+
+                _card = card;
+                _hasMipmaps = withMipmaps;
+            }
+
+            return _shown;
+        }
+    }
+
+    /// <summary>The pixels of the image shown now, made again, since a texture's cannot be read back.</summary>
+    public SKImage CreateAsShown()
+    {
+        float density;
+        lock (_gate)
+        {
+            density = _density;
+        }
+
+        return rasterise(density);
+    }
 
     public void Preload(PictureUse use)
     {
@@ -60,8 +112,7 @@ internal sealed class Raster(Func<float, SKImage> rasterise)
         {
             if (_uses == PictureUse.None)
             {
-                _shown?.Dispose();
-                _shown = null;
+                Show(null);
                 DropNext();
                 _density = 0;
             }
@@ -91,6 +142,14 @@ internal sealed class Raster(Func<float, SKImage> rasterise)
         _density = Assets.Density;
         _next = ImageAt(_density);
         return true;
+    }
+
+    private void Show(SKImage? image)
+    {
+        _shown?.Dispose();
+        _shown = image;
+        _card = null;
+        _hasMipmaps = false;
     }
 
     private Lazy<SKImage> ImageAt(float density) => new(() => rasterise(density));

@@ -20,7 +20,8 @@ public sealed partial class Sprite
         if (Begin(canvas, destination, tint) is { } image)
         {
             var area = SKRect.Create(destination.Width, destination.Height);
-            canvas.DrawImage(image, area, SamplingOf(canvas, image, destination.Size), tint.ToPaint());
+            var sampling = SamplingOf(canvas, image, destination.Size);
+            canvas.DrawImage(OnCanvas(canvas, image, sampling), area, sampling, tint.ToPaint());
             canvas.Restore();
         }
     }
@@ -50,6 +51,7 @@ public sealed partial class Sprite
         ReadOnlySpan<Vector2> source = [Vector2.Zero, from.Near, from.Far, pixels];
         ReadOnlySpan<Vector2> target = [Vector2.Zero, to.Near, to.Far, destination.Size];
         var sampling = SamplingOf(canvas, image, Size * scale);
+        image = OnCanvas(canvas, image, sampling);
         var paint = tint.ToPaint();
         for (var row = 0; row < 3; row++)
         {
@@ -82,6 +84,9 @@ public sealed partial class Sprite
 
         canvas.Restore();
     }
+
+    private SKImage OnCanvas(SKCanvas canvas, SKImage image, SKSamplingOptions sampling) =>
+        _raster?.OnCanvas(canvas, image, sampling.Mipmap != SKMipmapMode.None) ?? image;
 
     private static SKRect Cell(ReadOnlySpan<Vector2> cuts, int column, int row) =>
         new(cuts[column].X, cuts[row].Y, cuts[column + 1].X, cuts[row + 1].Y);

@@ -43,13 +43,27 @@ public sealed partial class Sprite
     /// <summary>A closed polygon around each solid island of the picture, largest first, around the pivot.</summary>
     public IReadOnlyList<IReadOnlyList<Vector2>> Outline => field ??= TraceOutline();
 
-    /// <summary>The pixels, top row first. Good for this frame only.</summary>
+    /// <summary>The pixels, top row first, maybe in a texture. Good for this frame only.</summary>
     internal SKImage? Image => _decoded ?? _raster?.Image;
 
     internal bool IsLoaded => _raster?.IsLoaded ?? true;
 
     /// <summary>A copy of the pixels, or null for a picture that has none.</summary>
-    public Bitmap? ToBitmap() => Image is { } image ? Bitmap.From(image) : null;
+    public Bitmap? ToBitmap()
+    {
+        if (Image is not { } image)
+        {
+            return null;
+        }
+
+        if (!image.IsTextureBacked)
+        {
+            return Bitmap.From(image);
+        }
+
+        using var drawn = _raster!.CreateAsShown();
+        return Bitmap.From(drawn);
+    }
 
     public override string ToString() => Name;
 

@@ -36,6 +36,12 @@ internal readonly record struct Tint(Color Light, Color Dark = default, SKBlendM
         {
             if (Filters.Count == MaxFilters)
             {
+                // The shared paint keeps its own hold on the filter it has now.
+                foreach (var dropped in Filters.Values)
+                {
+                    dropped.Dispose();
+                }
+
                 Filters.Clear();
             }
 

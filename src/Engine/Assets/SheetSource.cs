@@ -100,35 +100,59 @@ internal sealed partial class SheetSource
         }
 
         var fineness = (Numbers(symbol, "data-density", 1) ?? Numbers(_root, "data-density", 1))?[0] ?? 1;
+        var size = new Vector2(width, height);
+        var drawing = new Lazy<SKPicture?>(() => Record(symbol, size));
         return new Sprite(
             name,
             new Rect(x / Unit, -(y + height) / Unit, width / Unit, height / Unit),
             new SliceBorders(slice[0] / Unit, slice[1] / Unit, slice[2] / Unit, slice[3] / Unit),
-            density => Rasterise(symbol, new Vector2(width, height) * density * fineness));
+            density => Rasterise(drawing.Value, size, size * density * fineness));
     }
 
-    private SKImage Rasterise(XElement symbol, Vector2 pixels)
+    private static SKImage Rasterise(SKPicture? drawing, Vector2 size, Vector2 pixels)
     {
         // The picture is stretched to whole pixels: a partly covered last column would show as a seam between tiles.
         var width = Math.Clamp((int)MathF.Round(pixels.X), 1, MaxSide);
         var height = Math.Clamp((int)MathF.Round(pixels.Y), 1, MaxSide);
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        try
+        if (drawing != null)
         {
-            using var svg = new SKSvg();
-            surface.Canvas.DrawPicture(svg.FromSvg(DocumentOf(symbol, width, height)));
-        }
-        catch (Exception error)
-        {
-            // The SVG library has no exception type of its own, and one bad picture must not end the game.
-            Log.Error(Fault(symbol, $"'{symbol.Attribute("id")?.Value}' cannot be drawn: {error.Message}").Message);
+            surface.Canvas.Scale(width / size.X, height / size.Y);
+            surface.Canvas.DrawPicture(drawing);
         }
 
         return surface.Snapshot();
     }
 
+    /// <summary>
+    /// Reads the symbol's SVG once, into drawing commands at its size in pixels of art, which can be played at any
+    /// size: reading takes most of the time of making pixels, and the commands take little memory.
+    /// </summary>
+    private SKPicture? Record(XElement symbol, Vector2 size)
+    {
+        try
+        {
+            using var svg = new SKSvg();
+            var read = svg.FromSvg(DocumentOf(symbol, size.X, size.Y));
+            using var recorder = new SKPictureRecorder();
+            var canvas = recorder.BeginRecording(SKRect.Create(size.X, size.Y));
+            if (read != null)
+            {
+                canvas.DrawPicture(read);
+            }
+
+            return recorder.EndRecording();
+        }
+        catch (Exception error)
+        {
+            // The SVG library has no exception type of its own, and one bad picture must not end the game.
+            Log.Error(Fault(symbol, $"'{symbol.Attribute("id")?.Value}' cannot be drawn: {error.Message}").Message);
+            return null;
+        }
+    }
+
     /// <summary>An SVG document of just one symbol and what it refers to, which is far quicker to read.</summary>
-    private string DocumentOf(XElement symbol, int width, int height)
+    private string DocumentOf(XElement symbol, float width, float height)
     {
         var document = new XElement(Svg + "svg");
 

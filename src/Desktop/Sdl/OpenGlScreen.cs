@@ -23,7 +23,11 @@ internal sealed unsafe class OpenGlScreen : IScreen
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
 
-    private OpenGlScreen(SDL_Window* window) => Window = window;
+    private OpenGlScreen(SDL_Window* window)
+    {
+        Window = window;
+        Housekeeping.PicturesFreed += DropScratch;
+    }
 
     public SDL_Window* Window { get; }
 
@@ -76,6 +80,7 @@ internal sealed unsafe class OpenGlScreen : IScreen
 
     public void Dispose()
     {
+        Housekeeping.PicturesFreed -= DropScratch;
         _surface?.Dispose();
         _target?.Dispose();
         _skia?.AbandonContext(releaseResources: true);
@@ -84,6 +89,9 @@ internal sealed unsafe class OpenGlScreen : IScreen
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(Window);
     }
+
+    /// <summary>The textures of the pictures just freed would otherwise wait in the cache for a picture of their size.</summary>
+    private void DropScratch() => _skia?.PurgeUnlockedResources(scratchResourcesOnly: true);
 
     // GLX hands out an address for any name at all, and Skia would then take it for EGL and crash.
     private static nint FindFunction(string name)
@@ -103,6 +111,7 @@ internal sealed unsafe class OpenGlScreen : IScreen
         HasVsync = SDL_GL_SetSwapInterval(1);
         _functions = GRGlInterface.Create(FindFunction);
         _skia = _functions == null ? null : GRContext.CreateGl(_functions);
+
         if (_skia != null)
         {
             WrapFramebuffer(size);

@@ -1,6 +1,9 @@
 namespace Morvi.Engine;
 
-/// <summary>Soon after a scene load, frees the pictures that the scene has neither preloaded nor drawn.</summary>
+/// <summary>
+/// Frees pictures when a scene load is asked for, and again soon after the new scene is up, those that it has neither
+/// preloaded nor drawn.
+/// </summary>
 internal static class PictureSweeper
 {
     /// <summary>Time for the new scene to draw, and so hold on to, what it shares with the old one.</summary>
@@ -10,11 +13,21 @@ internal static class PictureSweeper
 
     static PictureSweeper() => Statics.OnReset(() => _framesLeft = 0);
 
-    /// <summary>From here on, what is preloaded is for the next scene.</summary>
+    /// <summary>
+    /// From here on, what is preloaded is for the next scene. The screen is covered now, so what the old scene
+    /// preloaded but is not showing goes at once, before the next scene's pictures are made: the two scenes' pictures
+    /// are never all in memory together. A picture that both want is made again, from its recorded drawing.
+    /// </summary>
     public static void OnLoadRequested()
     {
         _framesLeft = 0;
         Forget(PictureUse.Preloaded);
+        foreach (var sprite in Assets.Library.LoadedSprites)
+        {
+            sprite.FreeIfOffScreen();
+        }
+
+        Housekeeping.AfterPicturesFreed();
     }
 
     /// <summary>From here on, what is drawn is the new scene's.</summary>
@@ -29,6 +42,7 @@ internal static class PictureSweeper
         if (_framesLeft > 0 && --_framesLeft == 0)
         {
             Assets.FreeUnused();
+            Housekeeping.AfterPicturesFreed();
         }
     }
 

@@ -18,6 +18,7 @@ internal sealed class Raster(Func<float, SKImage> rasterise)
     /// <summary>The graphics card that holds <see cref="_shown"/>, or null while it is in memory.</summary>
     private GRContext? _card;
     private bool _hasMipmaps;
+    private long _drawnFrame = long.MinValue;
 
     public bool IsLoaded => _shown != null || _next is { IsValueCreated: true };
 
@@ -28,6 +29,7 @@ internal sealed class Raster(Func<float, SKImage> rasterise)
         {
             lock (_gate)
             {
+                _drawnFrame = Time.Frame;
                 if (Order(PictureUse.Drawn) && _shown != null)
                 {
                     ThreadPool.QueueUserWorkItem(static next => _ = next?.Value, _next, preferLocal: false);
@@ -112,12 +114,23 @@ internal sealed class Raster(Func<float, SKImage> rasterise)
         {
             if (_uses == PictureUse.None)
             {
-                Show(null);
-                DropNext();
-                _density = 0;
+                Free();
             }
 
             _uses &= PictureUse.Kept;
+        }
+    }
+
+    /// <summary>Frees the pixels unless the picture is kept or was on the screen in the last frame or this one.</summary>
+    public void FreeIfOffScreen()
+    {
+        lock (_gate)
+        {
+            if (!_uses.HasFlag(PictureUse.Kept) && _drawnFrame < Time.Frame - 1)
+            {
+                Free();
+                _uses = PictureUse.None;
+            }
         }
     }
 
@@ -142,6 +155,13 @@ internal sealed class Raster(Func<float, SKImage> rasterise)
         _density = Assets.Density;
         _next = ImageAt(_density);
         return true;
+    }
+
+    private void Free()
+    {
+        Show(null);
+        DropNext();
+        _density = 0;
     }
 
     private void Show(SKImage? image)

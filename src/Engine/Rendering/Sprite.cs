@@ -85,6 +85,8 @@ public sealed partial class Sprite
 
     internal void FreeIfUnused() => _raster?.FreeIfUnused();
 
+    internal void FreeIfOffScreen() => _raster?.FreeIfOffScreen();
+
     private List<Vector2[]> TraceOutline()
     {
         // At a density of its own, so that a collider is the same in every window.

@@ -73,6 +73,7 @@ public static class Scenes
         load.IsDone = true;
         Guard.Run(load.Name, static name => Loaded?.Invoke(name));
         Lifecycle.StartInTreeOrder(root);
+        Housekeeping.AfterSceneReplaced();
     }
 
     private static SceneLoad? Request(string name, bool waitUntilReady)

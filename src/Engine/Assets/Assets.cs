@@ -68,10 +68,14 @@ public static class Assets
     /// <summary>
     /// Rasterises sheets, rigs, effect files or whole folders of them on worker threads, ahead of their first use.
     /// </summary>
-    public static Task Preload(params IEnumerable<string> paths) => Rasterise(paths, PictureUse.Preloaded);
+    public static Task Preload(params IEnumerable<string> paths) => Rasterise(paths, [], PictureUse.Preloaded);
+
+    /// <summary>Like <see cref="Preload(IEnumerable{string})"/>, but for the pictures of the paths that follow.</summary>
+    public static Task Preload(IEnumerable<string> paths, IEnumerable<string> except) =>
+        Rasterise(paths, except, PictureUse.Preloaded);
 
     /// <summary>Preloads art that every scene may need at a moment's notice, and never frees it.</summary>
-    public static Task Keep(params IEnumerable<string> paths) => Rasterise(paths, PictureUse.Kept);
+    public static Task Keep(params IEnumerable<string> paths) => Rasterise(paths, [], PictureUse.Kept);
 
     /// <summary>Drops the pixels of every picture that was neither drawn nor preloaded since the last call.</summary>
     public static void FreeUnused()
@@ -96,18 +100,18 @@ public static class Assets
         return files.Select(file => Path.GetRelativePath(root, file)[..^extension.Length].Replace('\\', '/')).Order();
     }
 
-    private static Task Rasterise(IEnumerable<string> paths, PictureUse use)
+    private static Task Rasterise(IEnumerable<string> paths, IEnumerable<string> except, PictureUse use)
     {
         if (!Platform.Host.ShowsFrames)
         {
             return Task.CompletedTask;
         }
 
-        var wanted = paths.ToArray();
+        var (wanted, unwanted) = (paths.ToArray(), except.ToArray());
         var workers = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
         return Task.Run(() =>
         {
-            var sprites = wanted.SelectMany(SpritesAt).Distinct();
+            var sprites = wanted.SelectMany(SpritesAt).Except(unwanted.SelectMany(SpritesAt));
             Parallel.ForEach(sprites, workers, sprite => sprite.Preload(use));
         });
     }

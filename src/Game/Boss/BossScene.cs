@@ -18,13 +18,14 @@ public static class BossScene
     public static void Register() => Scenes.Register(GameManager._Boss, Build, Prepare);
 
     private static Task Prepare() => Assets.Preload(
-    [
-        GameArt.FolderOf(Game.currMapKind),
-        .. BossRoster.ArtFromElsewhere.GetValueOrDefault(Game.currMapKind, []),
-        .. Game.copyHeroOrder.Select(GameArt.RigOf),
-        "heroes/portraits", "heroes/charms", "heroes/shots", "heroes/final_attack", "heroes/highlight",
-        "worlds/common", "boss", "run", "effects", "ui/guides", "ui/buttons",
-    ]);
+        [
+            GameArt.FolderOf(Game.currMapKind),
+            .. BossRoster.ArtFromElsewhere.GetValueOrDefault(Game.currMapKind, []),
+            .. Game.copyHeroOrder.Select(GameArt.RigOf),
+            "heroes/portraits", "heroes/charms", "heroes/shots", "heroes/final_attack", "heroes/highlight",
+            "worlds/common", "boss", "run", "effects", "ui/guides", "ui/buttons",
+        ],
+        except: GameArt.RunOnlyArtOf(Game.currMapKind));
 
     private static void Build(Node scene)
     {

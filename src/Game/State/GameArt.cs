@@ -18,6 +18,14 @@ public static class GameArt
     public static IEnumerable<string> RunSheetsOf(EMapKind world) =>
         world.Stages.Select(stage => stage.Key).Append("tunnel").Select(sheet => $"{FolderOf(world)}/{sheet}");
 
+    /// <summary>What of a world's folder only its run and its story show: the stages, their obstacles, the panels.</summary>
+    public static IEnumerable<string> RunOnlyArtOf(EMapKind world) =>
+    [
+        .. RunSheetsOf(world),
+        .. world.Stages.Select(stage => $"{FolderOf(world)}/{stage.Key}_obstacles"),
+        $"{FolderOf(world)}/story",
+    ];
+
     public static string BossOf(EMapKind world) => $"{FolderOf(world)}/boss";
 
     public static string EffectOf(EMapKind world, string name) => $"{FolderOf(world)}/effects/{name}";

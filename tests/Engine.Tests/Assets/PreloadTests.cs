@@ -23,6 +23,21 @@ public sealed class PreloadTests : GameTest
     }
 
     [Fact]
+    public async Task PathsThatFollowAreLeftOut()
+    {
+        var park = Assets.Sheet("worlds/city/park").Sprites;
+        var arena = Assets.Sheet("worlds/city/arena").Sprites;
+        Assets.FreeUnused();
+        Assets.FreeUnused();
+
+        Platform.Host = new WindowHost();
+        await Assets.Preload(["worlds/city"], except: ["worlds/city/park"]);
+
+        Assert.All(arena, sprite => Assert.True(sprite.IsLoaded));
+        Assert.All(park, sprite => Assert.False(sprite.IsLoaded));
+    }
+
+    [Fact]
     public async Task ARigsPathAlsoBringsThePicturesOfItsEffectsFromTheirOwnSheets()
     {
         var particles = Assets.Library.FindEffects("heroes/nilo")!.Values
@@ -57,6 +72,24 @@ public sealed class PreloadTests : GameTest
         Host.Step(PictureSweeper.GraceFrames);
 
         Assert.Equal([shared, drawn, preloaded, kept], sheets.Where(sheet => First(sheet).IsLoaded));
+    }
+
+    [Fact]
+    public async Task AskingForASceneFreesAtOnceWhatTheScreenDoesNotShow()
+    {
+        string[] sheets = ["worlds/city/park", "worlds/city/market", "ui/iris"];
+        var (hidden, shown, kept) = (sheets[0], sheets[1], sheets[2]);
+        static Sprite First(string sheet) => Assets.Sheet(sheet).Sprites[0];
+        Platform.Host = new WindowHost();
+        Scenes.Register("Next", _ => { }, () => Task.CompletedTask);
+        await Task.WhenAll(Assets.Preload(hidden, shown), Assets.Keep(kept));
+        Host.Step(3);
+
+        Assert.NotNull(First(shown).Image);
+        Host.Step(1);
+        Scenes.LoadAsync("Next");
+
+        Assert.Equal([shown, kept], sheets.Where(sheet => First(sheet).IsLoaded));
     }
 
     private sealed class WindowHost : IHost

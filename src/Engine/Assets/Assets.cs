@@ -74,6 +74,9 @@ public static class Assets
     public static Task Preload(IEnumerable<string> paths, IEnumerable<string> except) =>
         Rasterise(paths, except, PictureUse.Preloaded);
 
+    /// <summary>Rasterises these pictures alone, of sheets that are too large to preload whole.</summary>
+    public static Task Preload(IEnumerable<Sprite> sprites) => Rasterise(() => sprites, PictureUse.Preloaded);
+
     /// <summary>Preloads art that every scene may need at a moment's notice, and never frees it.</summary>
     public static Task Keep(params IEnumerable<string> paths) => Rasterise(paths, [], PictureUse.Kept);
 
@@ -102,18 +105,19 @@ public static class Assets
 
     private static Task Rasterise(IEnumerable<string> paths, IEnumerable<string> except, PictureUse use)
     {
+        var (wanted, unwanted) = (paths.ToArray(), except.ToArray());
+        return Rasterise(() => wanted.SelectMany(SpritesAt).Except(unwanted.SelectMany(SpritesAt)), use);
+    }
+
+    private static Task Rasterise(Func<IEnumerable<Sprite>> sprites, PictureUse use)
+    {
         if (!Platform.Host.ShowsFrames)
         {
             return Task.CompletedTask;
         }
 
-        var (wanted, unwanted) = (paths.ToArray(), except.ToArray());
         var workers = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
-        return Task.Run(() =>
-        {
-            var sprites = wanted.SelectMany(SpritesAt).Except(unwanted.SelectMany(SpritesAt));
-            Parallel.ForEach(sprites, workers, sprite => sprite.Preload(use));
-        });
+        return Task.Run(() => Parallel.ForEach(sprites().Distinct(), workers, sprite => sprite.Preload(use)));
     }
 
     private static IEnumerable<Sprite> SpritesAt(string path)

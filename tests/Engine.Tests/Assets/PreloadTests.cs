@@ -23,7 +23,7 @@ public sealed class PreloadTests : GameTest
     }
 
     [Fact]
-    public async Task PathsThatFollowAreLeftOut()
+    public async Task PathsThatFollowAreLeftOutAndPicturesCanBeNamedAlone()
     {
         var park = Assets.Sheet("worlds/city/park").Sprites;
         var arena = Assets.Sheet("worlds/city/arena").Sprites;
@@ -35,6 +35,9 @@ public sealed class PreloadTests : GameTest
 
         Assert.All(arena, sprite => Assert.True(sprite.IsLoaded));
         Assert.All(park, sprite => Assert.False(sprite.IsLoaded));
+
+        await Assets.Preload([park[1]]);
+        Assert.Equal([park[1]], park.Where(sprite => sprite.IsLoaded));
     }
 
     [Fact]

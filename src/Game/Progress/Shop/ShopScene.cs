@@ -29,11 +29,13 @@ public static class ShopScene
 
     public static void Register() => Scenes.Register(Name, Build, Prepare);
 
-    private static Task Prepare() => Assets.Preload(
-    [
-        .. Enum.GetValues<EHeroKind>().Select(hero => HeroPlatform.RigOf(hero, Game.copyHeroOrder.Contains(hero))),
-        "shop", "heroes/cards", "run/hud", "effects", "ui/buttons",
-    ]);
+    private static Task Prepare() => Task.WhenAll(
+        Assets.Preload(
+        [
+            .. Enum.GetValues<EHeroKind>().Select(hero => HeroPlatform.RigOf(hero, Game.copyHeroOrder.Contains(hero))),
+            "shop", "heroes/cards", "effects", "ui/buttons",
+        ]),
+        Assets.Preload(Hud.CoinArt));
 
     private static void Build(Node scene)
     {

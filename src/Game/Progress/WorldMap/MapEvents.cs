@@ -25,7 +25,12 @@ internal static class MapEvents
     private static readonly Vector2 BubblePlace = new(2.1f, 0.25f);
 
     /// <summary>What both need, whichever world is chosen. A world's own art is loaded when it is.</summary>
-    public static string[] Art => [Monitor, Picture, Frame, Treasure, Box, StickerResourceData.RewardSheet];
+    public static string[] Art => [Monitor, Picture, Frame, Treasure, Box];
+
+    /// <summary>The stickers that the treasure box may hold after a game in the world.</summary>
+    public static IEnumerable<Sprite> RewardsOf(EMapKind world) => Assets.Sheet(StickerResourceData.RewardSheet).Sprites
+        .Skip(ContentSelectScene.FirstStickerOf(world) - StickerResourceData.StartingCount)
+        .Take(ContentSelectScene.StickersPerWorld);
 
     public static OpeningEvent AddOpening(Node scene, UIMover coinPlate, UIMover shop, UIMover reward)
     {

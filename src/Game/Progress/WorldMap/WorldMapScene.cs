@@ -31,11 +31,13 @@ internal static class WorldMapScene
 
     private static GameManager Game => GameManager.Instance;
 
-    public static Task Prepare() => Assets.Preload(
-    [
-        Land, Life, Landmarks, Bubbles, Siren, .. MapEvents.Art, .. StoryArt.HeroRigs,
-        "effects", "run/hud", "ui/buttons", "ui/guides",
-    ]);
+    public static Task Prepare() => Task.WhenAll(
+        Assets.Preload(
+        [
+            Land, Life, Landmarks, Bubbles, Siren, .. MapEvents.Art, .. StoryArt.HeroRigs,
+            "effects", "ui/buttons", "ui/guides",
+        ]),
+        Assets.Preload([.. Hud.CoinArt, .. MapEvents.RewardsOf(Game.currMapKind)]));
 
     public static void Build(Node scene)
     {

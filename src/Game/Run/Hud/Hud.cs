@@ -16,6 +16,9 @@ public static class Hud
 
     private static Sheet Art => Assets.Sheet("run/hud");
 
+    /// <summary>The coin counter and a coin, for the scenes that show them without the rest of the run's widgets.</summary>
+    public static Sprite[] CoinArt => [Art["coin_counter"], Art["coin"]];
+
     public static Canvas AddHud(this Node scene)
     {
         var canvas = scene.AddCanvas("HUD", Order.Hud);

@@ -40,6 +40,23 @@ public sealed class RigData
 
     public bool HasSkin(string name) => FindSkin(name) != null;
 
+    /// <summary>The pictures that a skin shows in the setup pose and in these animations, for preloading.</summary>
+    public IEnumerable<Sprite> PicturesOf(string skin, params IEnumerable<string> animations)
+    {
+        if (FindSkin(skin) is not { } dress)
+        {
+            return [];
+        }
+
+        var firstSlot = RigPose.ChannelOf(RigProperty.Picture, 0, Bones.Length);
+        bool IsPicture(int channel) => channel >= firstSlot && (channel - firstSlot) % RigPose.ChannelsEach == 0;
+        var played = animations.Select(FindAnimation).OfType<RigAnimation>().SelectMany(animation => animation.Timelines);
+        var numbers = Enumerable.Range(0, Setup.Length).Where(IsPicture).Select(channel => Setup[channel].X)
+            .Concat(played.Where(line => IsPicture(line.Channel)).SelectMany(line => line.Keys.Select(key => key.Value.X)));
+        return numbers.Select(number => (int)number).Where(number => number >= 0 && number < dress.Pictures.Length)
+            .Select(number => dress.Pictures[number]).OfType<Sprite>().Distinct();
+    }
+
     public bool HasBone(string name) => IndexOfBone(name) >= 0;
 
     internal RigSkin? FindSkin(string name) => Array.Find(Skins, skin => skin.Name == name);

@@ -10,7 +10,7 @@ internal sealed class RigPose(RigData data)
 {
     public const int NoPicture = -1;
 
-    private const int ChannelsEach = 3;
+    public const int ChannelsEach = 3;
 
     private readonly Vector3[] _channels = [.. data.Setup];
 

@@ -22,15 +22,16 @@ public static class RunScene
 
     public static void Register() => Scenes.Register(GameManager._Map, Build, Prepare);
 
-    private static Task Prepare() => Assets.Preload(
-    [
-        .. GameArt.RunSheetsOf(Game.currMapKind),
-        GameArt.ObstacleFolderOf(Game.currMapKind),
-        GameArt.BossOf(Game.currMapKind),
-        $"{GameArt.FolderOf(Game.currMapKind)}/icons",
-        .. Game.copyHeroOrder.Select(GameArt.RigOf),
-        "worlds/common", "heroes/portraits", "heroes/charms", "run", "effects", "ui/guides", "ui/buttons",
-    ]);
+    private static Task Prepare() => Task.WhenAll(
+        Assets.Preload(
+        [
+            .. GameArt.RunSheetsOf(Game.currMapKind),
+            GameArt.ObstacleFolderOf(Game.currMapKind),
+            $"{GameArt.FolderOf(Game.currMapKind)}/icons",
+            .. Game.copyHeroOrder.Select(GameArt.RigOf),
+            "worlds/common", "heroes/portraits", "heroes/charms", "run", "effects", "ui/guides", "ui/buttons",
+        ]),
+        Assets.Preload(VisitingBoss.ArtOf(Game.currMapKind)));
 
     private static void Build(Node scene)
     {

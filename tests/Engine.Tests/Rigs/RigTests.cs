@@ -180,6 +180,27 @@ public sealed class RigTests : GameTest
         Assert.Empty(_heard);
     }
 
+    [Fact]
+    public void APreloadOfSomeAnimationsBringsTheSetupPicturesAndTheirsAlone()
+    {
+        var data = TestArt.Rig("""
+            bone root
+            slot hand root red
+            slot flash root -
+            skin plain
+            skin bold
+              red bar
+            anim wave 1
+              hand.picture 0:red .5:blue
+            anim zap 1
+              flash.picture 0:bar
+            """);
+
+        Assert.Equal(["red", "blue"], data.PicturesOf("plain", "wave").Select(sprite => sprite.Name));
+        Assert.Equal(["bar"], data.PicturesOf("bold").Select(sprite => sprite.Name));
+        Assert.Empty(data.PicturesOf("unknown", "wave"));
+    }
+
     private static void AssertNear(Vector2 expected, Vector2 actual) =>
         Assert.True(Vector2.Distance(expected, actual) < 0.001f, $"Expected {expected}, not {actual}");
 

@@ -9,7 +9,6 @@ public sealed class RunGameEndBoss : VisitingBoss
     public required BezierPath bezierPlayerCurve;
     public required EndRunGameWarning warning;
 
-    private const string _move = "move";
     private const float SwoopSeconds = 1 / 0.3f;
     private const float HeroShoutsAt = 0.8f;
     private const float HeroFollowsAt = 0.85f;

@@ -17,6 +17,8 @@ internal sealed class BenchVerb : Verb
     private readonly Option<float> _seconds =
         new("--seconds") { Description = "Of each scene", DefaultValueFactory = _ => 30 };
     private readonly Option<bool> _memory = new("--memory") { Description = "Only the memory of two campaigns" };
+    private readonly List<SceneMemory> _scenes = [];
+    private double _bareMegabytes;
     private int _missed;
 
     public BenchVerb()
@@ -51,6 +53,11 @@ internal sealed class BenchVerb : Verb
             }
         }
 
+        if (_scenes.Count > 0)
+        {
+            PrintScenesMemory();
+        }
+
         return _missed == 0 ? "every budget is met" : throw new VerbException($"{_missed} budgets are missed");
     }
 
@@ -69,9 +76,22 @@ internal sealed class BenchVerb : Verb
     private void MeasureMemory(Launch bare)
     {
         using var window = new GameWindow(Sizes[0], isPaced: false);
-        var first = Campaign.Play(window);
+        var first = Campaign.Play(window, _scenes);
         Report("resident memory, most during a campaign", first, 2.5 * bare.Megabytes, "MB");
         Report("the same during a second campaign", Campaign.Play(window), 1.05 * first, "MB");
+        _bareMegabytes = bare.Megabytes;
+    }
+
+    private void PrintScenesMemory()
+    {
+        Console.WriteLine(
+            $"\nWhere the memory goes, in MB, once each scene has settled (the bare window: {_bareMegabytes:0}):\n\n" +
+            "| scene | resident | pictures | managed heap | the rest |\n|---|--:|--:|--:|--:|");
+        foreach (var scene in _scenes)
+        {
+            Console.WriteLine(
+                $"| {scene.Name} | {scene.Resident:0} | {scene.Pictures:0} | {scene.Managed:0} | {scene.Rest:0} |");
+        }
     }
 
     /// <summary>Each scene's frames are set against the reference frames drawn in between them.</summary>

@@ -80,6 +80,9 @@ public static class Assets
     /// <summary>Preloads art that every scene may need at a moment's notice, and never frees it.</summary>
     public static Task Keep(params IEnumerable<string> paths) => Rasterise(paths, [], PictureUse.Kept);
 
+    /// <summary>The bytes of all pictures' pixels held now, in memory or in textures.</summary>
+    internal static long PixelBytes => Library.LoadedSprites.Sum(sprite => sprite.PixelBytes);
+
     /// <summary>Drops the pixels of every picture that was neither drawn nor preloaded since the last call.</summary>
     public static void FreeUnused()
     {

@@ -22,6 +22,18 @@ internal sealed class Raster(Func<float, SKImage> rasterise)
 
     public bool IsLoaded => _shown != null || _next is { IsValueCreated: true };
 
+    /// <summary>The bytes of the pixels held now, in memory or in a texture.</summary>
+    public long Bytes
+    {
+        get
+        {
+            lock (_gate)
+            {
+                return BytesOf(_shown) + (_next is { IsValueCreated: true } next ? BytesOf(next.Value) : 0);
+            }
+        }
+    }
+
     /// <summary>The image to draw now. After a change of density that is the old one, until the new is ready.</summary>
     public SKImage Image
     {
@@ -171,6 +183,8 @@ internal sealed class Raster(Func<float, SKImage> rasterise)
         _card = null;
         _hasMipmaps = false;
     }
+
+    private static long BytesOf(SKImage? image) => image == null ? 0 : (long)image.Width * image.Height * 4;
 
     private Lazy<SKImage> ImageAt(float density) => new(() => rasterise(density));
 

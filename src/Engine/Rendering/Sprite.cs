@@ -48,6 +48,9 @@ public sealed partial class Sprite
 
     internal bool IsLoaded => _raster?.IsLoaded ?? true;
 
+    /// <summary>What the pixels take now, in memory or in a texture; a decoded file's are not counted.</summary>
+    internal long PixelBytes => _raster?.Bytes ?? 0;
+
     /// <summary>A copy of the pixels, or null for a picture that has none.</summary>
     public Bitmap? ToBitmap()
     {

@@ -12,8 +12,12 @@ internal static class Campaign
     /// <summary>Enough frames are drawn for every picture to be in use, and few enough to be quick.</summary>
     private const int DrawEvery = 25;
 
+    /// <summary>How long after a scene began its memory is looked into: it has settled by then.</summary>
+    private const int SettledFrames = 400;
+
     /// <summary>The most megabytes resident during a campaign. Without a window, nothing is drawn.</summary>
-    public static double Play(GameWindow? window)
+    /// <param name="scenes">Gets, for each scene name the first time it settles, where its memory goes.</param>
+    public static double Play(GameWindow? window, List<SceneMemory>? scenes = null)
     {
         var host = new HeadlessHost { ShowsFrames = window != null };
         window?.PollEvents();
@@ -31,7 +35,26 @@ internal static class Campaign
                 peak = Math.Max(peak, Environment.WorkingSet);
             }
         };
-        autopilot.FlyUntil(() => flight.IsOver);
+        var settling = -1L;
+        void Begin(string name) => settling = Time.Frame + SettledFrames;
+        Scenes.Loaded += Begin;
+        autopilot.Stepped += () =>
+        {
+            if (scenes != null && Time.Frame == settling && scenes.All(scene => scene.Name != Scenes.ActiveName))
+            {
+                scenes.Add(SceneMemory.Now(Scenes.ActiveName));
+            }
+        };
+
+        try
+        {
+            autopilot.FlyUntil(() => flight.IsOver);
+        }
+        finally
+        {
+            Scenes.Loaded -= Begin;
+        }
+
         return peak / 1e6;
     }
 
@@ -42,4 +65,16 @@ internal static class Campaign
         Play(window: null);
         return Time.Unscaled / clock.Elapsed.TotalSeconds;
     }
+}
+
+/// <summary>A scene's resident memory and the parts of it that the game can tell, in megabytes.</summary>
+internal sealed record SceneMemory(string Name, double Resident, double Pictures, double Managed)
+{
+    public double Rest => Resident - Pictures - Managed;
+
+    public static SceneMemory Now(string name) => new(
+        name,
+        Environment.WorkingSet / 1e6,
+        Assets.PixelBytes / 1e6,
+        GC.GetGCMemoryInfo().TotalCommittedBytes / 1e6);
 }

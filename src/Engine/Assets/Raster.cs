@@ -7,13 +7,40 @@ namespace Morvi.Engine;
 /// them; only the drawing thread swaps and frees them. Once drawn by a graphics card, the pixels live in its texture
 /// alone, since the picture can always be made again.
 /// </summary>
+/// <remarks>
+/// A picture that a scene only ever shows smaller than the window's density is made smaller too, in steps of a half
+/// of its area, so that it is sampled without mipmaps and its texture is smaller. It grows again as soon as it is
+/// drawn larger than its pixels, and shrinks only once its largest size in the scene has held for a while.
+/// </remarks>
 internal sealed class Raster(Func<float, SKImage> rasterise)
 {
+    /// <summary>How long the largest size at which a scene draws the picture must hold before it shrinks.</summary>
+    public const double SettleSeconds = 0.5;
+
+    /// <summary>The smallest share of the window's density, in halvings of the area: a sixteenth of the side.</summary>
+    private const int MostHalvings = 8;
+
+    /// <summary>
+    /// How far, in halvings of the area, a picture may be drawn larger than its pixels before it grows: about 3 %
+    /// of its side, far too little to blur it. Drawn smaller, it is then never below 0.73 of its pixels.
+    /// </summary>
+    private const float Slack = 0.1f;
+
     private readonly Lock _gate = new();
     private SKImage? _shown;
     private Lazy<SKImage>? _next;
     private float _density;
     private PictureUse _uses;
+
+    /// <summary>The share of <see cref="_density"/> that <see cref="_next"/>, or else the shown image, is made at.</summary>
+    private float _step = 1;
+
+    /// <summary>Pixels of the shown image to a pixel of art.</summary>
+    private float _shownAt;
+
+    /// <summary>The largest share of the density at which the scene has drawn the picture, and since when.</summary>
+    private float _largest;
+    private double _largestSince;
 
     /// <summary>The graphics card that holds <see cref="_shown"/>, or null while it is in memory.</summary>
     private GRContext? _card;
@@ -30,12 +57,12 @@ internal sealed class Raster(Func<float, SKImage> rasterise)
             {
                 if (Order(PictureUse.Drawn) && _shown != null)
                 {
-                    ThreadPool.QueueUserWorkItem(static next => _ = next?.Value, _next, preferLocal: false);
+                    MakeAhead(_next);
                 }
 
                 if (_next != null && (_shown == null || _next.IsValueCreated))
                 {
-                    Show(_next.Value);
+                    Show(_next.Value, _density * _step);
                     _next = null;
                 }
 
@@ -45,6 +72,38 @@ internal sealed class Raster(Func<float, SKImage> rasterise)
     }
 
     public SKImage CreateAt(float density) => rasterise(density);
+
+    /// <summary>
+    /// Notes how large <paramref name="image"/>, which <see cref="Image"/> gave this frame, is drawn: in pixels of
+    /// the canvas to each of its own. A picture drawn larger than its pixels is made larger at once, in the
+    /// background; one drawn smaller for a while is made smaller.
+    /// </summary>
+    public void NoteDrawn(SKImage image, float scale)
+    {
+        lock (_gate)
+        {
+            if (image != _shown || _density <= 0)
+            {
+                return;
+            }
+
+            var ofDensity = scale * _shownAt / _density;
+            if (ofDensity > _largest)
+            {
+                (_largest, _largestSince) = (ofDensity, Time.Unscaled);
+            }
+
+            var step = StepFor(_largest);
+            var isSettled = Time.Unscaled - _largestSince >= SettleSeconds;
+            if (step > _step || (step < _step && isSettled))
+            {
+                DropNext();
+                _step = step;
+                _next = ImageAt(_density * step);
+                MakeAhead(_next);
+            }
+        }
+    }
 
     /// <summary>
     /// The image that <see cref="Image"/> gave, in the form the canvas draws from. A graphics card's canvas gets it
@@ -63,7 +122,7 @@ internal sealed class Raster(Func<float, SKImage> rasterise)
             // A texture of a closed window, or one that a canvas in memory cannot read: draw the picture again.
             if (_card != null && (_card != card || !_shown.IsValid(card)))
             {
-                Show(rasterise(_density));
+                Show(rasterise(_shownAt), _shownAt);
             }
 
             if (card != null && _shown.ToTextureImage(card, withMipmaps) is { } texture)
@@ -82,7 +141,7 @@ internal sealed class Raster(Func<float, SKImage> rasterise)
         }
     }
 
-    /// <summary>The pixels of the image shown now, made again, since a texture's cannot be read back.</summary>
+    /// <summary>The pixels at the window's density, made again, since a texture's cannot be read back.</summary>
     public SKImage CreateAsShown()
     {
         float density;
@@ -112,9 +171,9 @@ internal sealed class Raster(Func<float, SKImage> rasterise)
         {
             if (_uses == PictureUse.None)
             {
-                Show(null);
+                Show(null, 0);
                 DropNext();
-                _density = 0;
+                (_density, _step, _largest) = (0, 1, 0);
             }
 
             _uses &= PictureUse.Kept;
@@ -126,8 +185,24 @@ internal sealed class Raster(Func<float, SKImage> rasterise)
         lock (_gate)
         {
             _uses &= ~use;
+
+            // A new scene may show the picture at other sizes.
+            if (use.HasFlag(PictureUse.Drawn))
+            {
+                _largest = 0;
+            }
         }
     }
+
+    /// <summary>The share of the density to make pixels at for a picture drawn at most at this share of it.</summary>
+    private static float StepFor(float largest)
+    {
+        var halvings = largest > 0 ? MathF.Floor(Slack - 2 * MathF.Log2(largest)) : MostHalvings;
+        return MathF.Pow(2, -Math.Clamp(halvings, 0, MostHalvings) / 2);
+    }
+
+    private static void MakeAhead(Lazy<SKImage>? next) =>
+        ThreadPool.QueueUserWorkItem(static next => _ = next?.Value, next, preferLocal: false);
 
     /// <summary>Notes that the picture is wanted, and answers whether that called for a new image.</summary>
     private bool Order(PictureUse use)
@@ -140,14 +215,14 @@ internal sealed class Raster(Func<float, SKImage> rasterise)
 
         DropNext();
         _density = Assets.Density;
-        _next = ImageAt(_density);
+        _next = ImageAt(_density * _step);
         return true;
     }
 
-    private void Show(SKImage? image)
+    private void Show(SKImage? image, float at)
     {
         _shown?.Dispose();
-        _shown = image;
+        (_shown, _shownAt) = (image, at);
         _card = null;
         _hasMipmaps = false;
     }

@@ -26,6 +26,48 @@ public sealed partial class Sprite
         }
     }
 
+    /// <summary>
+    /// Draws the picture with its pivot at the origin, cut by a mask's picture where <paramref name="maskSpace"/>
+    /// puts it. That takes no layers, since the mask's pixels cut the picture's as they are drawn.
+    /// </summary>
+    /// <param name="cut">What of the picture the mask keeps: what lies inside it, or outside.</param>
+    /// <returns>False, and nothing drawn, when the mask has no pixels to cut with.</returns>
+    internal bool DrawCut(SKCanvas canvas, Tint tint, Sprite mask, SKMatrix maskSpace, SKBlendMode cut)
+    {
+        if (mask.Image is not { } shape)
+        {
+            return false;
+        }
+
+        if (Begin(canvas, Bounds, tint) is not { } image)
+        {
+            return true;
+        }
+
+        var sampling = SamplingOf(canvas.TotalMatrix, image, Size);
+        image = OnCanvas(canvas, image, sampling);
+        canvas.Scale(Size.X / image.Width, Size.Y / image.Height);
+
+        // The mask is placed as its own drawing would place it, from its pixels to those of this picture.
+        var shapeArea = mask.Bounds;
+        var shapeOnCanvas = maskSpace.PreConcat(SKMatrix.CreateScaleTranslation(1, -1, shapeArea.Min.X, shapeArea.Max.Y));
+        var shapeSampling = mask.SamplingOf(shapeOnCanvas, shape, mask.Size);
+        shape = mask.OnCanvas(canvas, shape, shapeSampling);
+        var shapePixels = SKMatrix.CreateScale(mask.Size.X / shape.Width, mask.Size.Y / shape.Height);
+        var shapeOnPicture = canvas.TotalMatrix.Invert().PreConcat(shapeOnCanvas).PreConcat(shapePixels);
+
+        const SKShaderTileMode Outside = SKShaderTileMode.Decal;
+        using var picture = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling);
+        using var cutter = shape.ToShader(Outside, Outside, shapeSampling, shapeOnPicture);
+        using var both = SKShader.CreateBlend(cut, picture, cutter);
+        var paint = tint.ToPaint();
+        paint.Shader = both;
+        canvas.DrawRect(SKRect.Create(image.Width, image.Height), paint);
+        paint.Shader = null;
+        canvas.Restore();
+        return true;
+    }
+
     /// <summary>Stretches the middle of the picture over the destination, while its borders keep their size.</summary>
     /// <param name="borderScale">The canvas's units to one unit of the picture: 100 where it counts pixels.</param>
     internal void DrawSliced(SKCanvas canvas, Rect destination, Tint tint, float borderScale = 1)
@@ -91,12 +133,17 @@ public sealed partial class Sprite
     private static SKRect Cell(ReadOnlySpan<Vector2> cuts, int column, int row) =>
         new(cuts[column].X, cuts[row].Y, cuts[column + 1].X, cuts[row + 1].Y);
 
-    private static SKSamplingOptions SamplingOf(SKCanvas canvas, SKImage image, Vector2 size)
+    /// <summary>How the image is sampled, drawn at this size; the picture's pixels then follow that size.</summary>
+    private SKSamplingOptions SamplingOf(SKCanvas canvas, SKImage image, Vector2 size) =>
+        SamplingOf(canvas.TotalMatrix, image, size);
+
+    private SKSamplingOptions SamplingOf(SKMatrix matrix, SKImage image, Vector2 size)
     {
-        var matrix = canvas.TotalMatrix;
         var across = new Vector2(matrix.ScaleX, matrix.SkewY).Length() * size.X / image.Width;
         var down = new Vector2(matrix.SkewX, matrix.ScaleY).Length() * size.Y / image.Height;
-        return Math.Max(across, down) < MipmapScale ? Shrunk : Smooth;
+        var scale = Math.Max(across, down);
+        _raster?.NoteDrawn(image, scale);
+        return scale < MipmapScale ? Shrunk : Smooth;
     }
 
     /// <summary>The top left and bottom right corners of the stretching middle, within an area of this size.</summary>

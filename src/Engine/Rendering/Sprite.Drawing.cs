@@ -11,6 +11,8 @@ public sealed partial class Sprite
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
+    private static readonly SKPaint CopyPaint = new();
+
     /// <summary>Draws the picture with its pivot at the origin.</summary>
     internal void Draw(SKCanvas canvas, Tint tint) => Draw(canvas, Bounds, tint);
 
@@ -66,6 +68,41 @@ public sealed partial class Sprite
         paint.Shader = null;
         canvas.Restore();
         return true;
+    }
+
+    /// <summary>One copy of a picture: where it goes, from its top left corner in units, and its tint.</summary>
+    internal readonly record struct Copy(SKRotationScaleMatrix Place, SKColor Light);
+
+    /// <summary>Draws copies of the picture at once, each tinted as <see cref="Tint"/> would with black left black.</summary>
+    internal void DrawCopies(SKCanvas canvas, List<Copy> copies, SKBlendMode blend)
+    {
+        if (Image is not { } image || Size == Vector2.Zero)
+        {
+            return;
+        }
+
+        // Pixels are whole, so their width and height may differ from the size by a hair; this is their mean.
+        var pixel = (Size.X / image.Width + Size.Y / image.Height) / 2;
+        var matrix = canvas.TotalMatrix;
+        var onCanvas = pixel * Math.Max(
+            new Vector2(matrix.ScaleX, matrix.SkewY).Length(),
+            new Vector2(matrix.SkewX, matrix.ScaleY).Length());
+        var (smallest, largest) = (float.MaxValue, 0f);
+        var (areas, places, lights) = CopyArrays.For(copies.Count);
+        for (var i = 0; i < copies.Count; i++)
+        {
+            var (place, light) = copies[i];
+            var scale = new Vector2(place.SCos, place.SSin).Length() * onCanvas;
+            (smallest, largest) = (Math.Min(smallest, scale), Math.Max(largest, scale));
+            areas[i] = SKRect.Create(image.Width, image.Height);
+            places[i] = new SKRotationScaleMatrix(place.SCos * pixel, place.SSin * pixel, place.TX, place.TY);
+            lights[i] = light;
+        }
+
+        _raster?.NoteDrawn(image, largest);
+        var sampling = smallest < MipmapScale ? Shrunk : Smooth;
+        CopyPaint.BlendMode = blend;
+        canvas.DrawAtlas(OnCanvas(canvas, image, sampling), areas, places, lights, SKBlendMode.Modulate, sampling, CopyPaint);
     }
 
     /// <summary>Stretches the middle of the picture over the destination, while its borders keep their size.</summary>

@@ -42,6 +42,9 @@ internal sealed class Raster(Func<float, SKImage> rasterise)
     private float _largest;
     private double _largestSince;
 
+    private SKShader? _shader;
+    private SKSamplingOptions _shaderSampling;
+
     /// <summary>The graphics card that holds <see cref="_shown"/>, or null while it is in memory.</summary>
     private GRContext? _card;
     private bool _hasMipmaps;
@@ -72,6 +75,30 @@ internal sealed class Raster(Func<float, SKImage> rasterise)
     }
 
     public SKImage CreateAt(float density) => rasterise(density);
+
+    /// <summary>
+    /// A shader of the image shown now, in its own pixels, which stays the raster's until the image goes; null for
+    /// any other image.
+    /// </summary>
+    public SKShader? ShaderOf(SKImage image, SKSamplingOptions sampling)
+    {
+        lock (_gate)
+        {
+            if (image != _shown)
+            {
+                return null;
+            }
+
+            if (_shader == null || _shaderSampling != sampling)
+            {
+                _shader?.Dispose();
+                var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling);
+                (_shader, _shaderSampling) = (shader, sampling);
+            }
+
+            return _shader;
+        }
+    }
 
     /// <summary>
     /// Notes how large <paramref name="image"/>, which <see cref="Image"/> gave this frame, is drawn: in pixels of
@@ -129,8 +156,7 @@ internal sealed class Raster(Func<float, SKImage> rasterise)
             {
                 if (texture != _shown)
                 {
-                    _shown.Dispose();
-                    _shown = texture;
+                    Show(texture, _shownAt);
                 }
 
                 _card = card;
@@ -221,6 +247,8 @@ internal sealed class Raster(Func<float, SKImage> rasterise)
 
     private void Show(SKImage? image, float at)
     {
+        _shader?.Dispose();
+        _shader = null;
         _shown?.Dispose();
         (_shown, _shownAt) = (image, at);
         _card = null;

@@ -59,7 +59,9 @@ public sealed partial class Sprite
         var shapeOnPicture = canvas.TotalMatrix.Invert().PreConcat(shapeOnCanvas).PreConcat(shapePixels);
 
         const SKShaderTileMode Outside = SKShaderTileMode.Decal;
-        using var picture = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling);
+        var kept = _raster?.ShaderOf(image, sampling);
+        using var own = kept == null ? ShaderOf(image, sampling) : null;
+        var picture = kept ?? own!;
         using var cutter = shape.ToShader(Outside, Outside, shapeSampling, shapeOnPicture);
         using var both = SKShader.CreateBlend(cut, picture, cutter);
         var paint = tint.ToPaint();
@@ -70,39 +72,87 @@ public sealed partial class Sprite
         return true;
     }
 
-    /// <summary>One copy of a picture: where it goes, from its top left corner in units, and its tint.</summary>
-    internal readonly record struct Copy(SKRotationScaleMatrix Place, SKColor Light);
+    /// <summary>
+    /// One copy of a picture: where it goes, from its top left corner in units to the canvas, and its tint.
+    /// </summary>
+    internal readonly record struct Copy(Matrix3x2 Place, SKColor Light);
 
-    /// <summary>Draws copies of the picture at once, each tinted as <see cref="Tint"/> would with black left black.</summary>
-    internal void DrawCopies(SKCanvas canvas, List<Copy> copies, SKBlendMode blend)
+    /// <summary>
+    /// Draws copies of the picture at once, each tinted as <see cref="Tint"/> would with black left black. Copies
+    /// that are only turned and scaled alike both ways go as sprites; others as two triangles each.
+    /// </summary>
+    internal void DrawCopies(SKCanvas canvas, List<Copy> copies, SKBlendMode blend, bool areEven)
     {
         if (Image is not { } image || Size == Vector2.Zero)
         {
             return;
         }
 
-        // Pixels are whole, so their width and height may differ from the size by a hair; this is their mean.
-        var pixel = (Size.X / image.Width + Size.Y / image.Height) / 2;
         var matrix = canvas.TotalMatrix;
-        var onCanvas = pixel * Math.Max(
+        var onCanvas = Math.Max(
             new Vector2(matrix.ScaleX, matrix.SkewY).Length(),
             new Vector2(matrix.SkewX, matrix.ScaleY).Length());
         var (smallest, largest) = (float.MaxValue, 0f);
-        var (areas, places, lights) = CopyArrays.For(copies.Count);
-        for (var i = 0; i < copies.Count; i++)
+        foreach (var (place, _) in copies)
         {
-            var (place, light) = copies[i];
-            var scale = new Vector2(place.SCos, place.SSin).Length() * onCanvas;
+            var across = new Vector2(place.M11, place.M12).Length() * Size.X / image.Width;
+            var down = new Vector2(place.M21, place.M22).Length() * Size.Y / image.Height;
+            var scale = Math.Max(across, down) * onCanvas;
             (smallest, largest) = (Math.Min(smallest, scale), Math.Max(largest, scale));
-            areas[i] = SKRect.Create(image.Width, image.Height);
-            places[i] = new SKRotationScaleMatrix(place.SCos * pixel, place.SSin * pixel, place.TX, place.TY);
-            lights[i] = light;
         }
 
         _raster?.NoteDrawn(image, largest);
         var sampling = smallest < MipmapScale ? Shrunk : Smooth;
+        image = OnCanvas(canvas, image, sampling);
         CopyPaint.BlendMode = blend;
-        canvas.DrawAtlas(OnCanvas(canvas, image, sampling), areas, places, lights, SKBlendMode.Modulate, sampling, CopyPaint);
+        if (areEven)
+        {
+            DrawAsSprites(canvas, image, copies, sampling);
+        }
+        else
+        {
+            DrawAsTriangles(canvas, image, copies, sampling);
+        }
+    }
+
+    private void DrawAsSprites(SKCanvas canvas, SKImage image, List<Copy> copies, SKSamplingOptions sampling)
+    {
+        // Pixels are whole, so their width and height may differ from the size by a hair; this is their mean.
+        var pixel = (Size.X / image.Width + Size.Y / image.Height) / 2;
+        var (areas, places, lights) = CopyArrays.SpritesFor(copies.Count);
+        for (var i = 0; i < copies.Count; i++)
+        {
+            var (m, light) = copies[i];
+            areas[i] = SKRect.Create(image.Width, image.Height);
+            places[i] = new SKRotationScaleMatrix(m.M11 * pixel, m.M12 * pixel, m.M31, m.M32);
+            lights[i] = light;
+        }
+
+        canvas.DrawAtlas(image, areas, places, lights, SKBlendMode.Modulate, sampling, CopyPaint);
+    }
+
+    private void DrawAsTriangles(SKCanvas canvas, SKImage image, List<Copy> copies, SKSamplingOptions sampling)
+    {
+        var (corners, pixels, lights, order) = CopyArrays.TrianglesFor(copies.Count);
+        ReadOnlySpan<Vector2> square = [Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY];
+        for (var i = 0; i < copies.Count; i++)
+        {
+            var (m, light) = copies[i];
+            for (var corner = 0; corner < square.Length; corner++)
+            {
+                var at = Vector2.Transform(square[corner] * Size, m);
+                corners[(i * 4) + corner] = new SKPoint(at.X, at.Y);
+                pixels[(i * 4) + corner] = new SKPoint(square[corner].X * image.Width, square[corner].Y * image.Height);
+                lights[(i * 4) + corner] = light;
+            }
+        }
+
+        using var triangles = SKVertices.CreateCopy(SKVertexMode.Triangles, corners, pixels, lights, order);
+        var kept = _raster?.ShaderOf(image, sampling);
+        using var own = kept == null ? ShaderOf(image, sampling) : null;
+        CopyPaint.Shader = kept ?? own;
+        canvas.DrawVertices(triangles, SKBlendMode.Modulate, CopyPaint);
+        CopyPaint.Shader = null;
     }
 
     /// <summary>Stretches the middle of the picture over the destination, while its borders keep their size.</summary>
@@ -166,6 +216,9 @@ public sealed partial class Sprite
 
     private SKImage OnCanvas(SKCanvas canvas, SKImage image, SKSamplingOptions sampling) =>
         _raster?.OnCanvas(canvas, image, sampling.Mipmap != SKMipmapMode.None) ?? image;
+
+    private static SKShader ShaderOf(SKImage image, SKSamplingOptions sampling) =>
+        image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling);
 
     private static SKRect Cell(ReadOnlySpan<Vector2> cuts, int column, int row) =>
         new(cuts[column].X, cuts[row].Y, cuts[column + 1].X, cuts[row + 1].Y);

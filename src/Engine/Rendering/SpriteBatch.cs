@@ -4,17 +4,20 @@ namespace Morvi.Engine;
 
 /// <summary>
 /// Gathers copies of pictures, each placed and tinted on its own, and draws each run of copies of one picture at
-/// once, which the graphics card takes as one piece of work instead of one for each copy. Copies that are skewed,
-/// stretched or mirrored are drawn alone, in their turn.
+/// once, which the graphics card takes as one piece of work instead of one for each copy.
 /// </summary>
 internal sealed class SpriteBatch
 {
     /// <summary>How far a copy's place may be from a turn and an even scale, as a share of that scale.</summary>
     private const float Evenness = 1e-3f;
 
+    /// <summary>As many as the indices of their triangles can count.</summary>
+    private const int MostCopies = ushort.MaxValue / 4;
+
     private readonly List<Sprite.Copy> _copies = [];
     private Sprite? _picture;
     private SKBlendMode _blend;
+    private bool _areEven = true;
 
     /// <summary>Adds a copy placed by a matrix from the picture's units to the canvas's, which has y up.</summary>
     public void Add(SKCanvas canvas, Sprite picture, Matrix3x2 place, Color light, SKBlendMode blend)
@@ -26,23 +29,17 @@ internal sealed class SpriteBatch
         }
 
         // The canvas draws the copies upside down, so that a copy's own turn down from its top left corner is
-        // one of a turn and a scale.
+        // one of a turn and a scale, if it is not mirrored or stretched.
         var bounds = picture.Bounds;
         var fromCorner = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(bounds.Min.X, bounds.Max.Y);
         var m = fromCorner * place * Matrix3x2.CreateScale(1, -1);
         var scale = MathF.Sqrt(MathF.Abs(m.GetDeterminant()));
-        var isEven = MathF.Abs(m.M11 - m.M22) + MathF.Abs(m.M12 + m.M21) <= Evenness * scale;
-        if (!isEven)
+        _areEven &= MathF.Abs(m.M11 - m.M22) + MathF.Abs(m.M12 + m.M21) <= Evenness * scale;
+        _copies.Add(new Sprite.Copy(m, light.ToSkia()));
+        if (_copies.Count == MostCopies)
         {
             Flush(canvas);
-            canvas.Save();
-            canvas.Concat(place.ToSkia());
-            picture.Draw(canvas, new Tint(light, Blend: blend));
-            canvas.Restore();
-            return;
         }
-
-        _copies.Add(new Sprite.Copy(new SKRotationScaleMatrix(m.M11, m.M12, m.M31, m.M32), light.ToSkia()));
     }
 
     /// <summary>Draws what is gathered.</summary>
@@ -52,11 +49,11 @@ internal sealed class SpriteBatch
         {
             canvas.Save();
             canvas.Scale(1, -1);
-            _picture!.DrawCopies(canvas, _copies, _blend);
+            _picture!.DrawCopies(canvas, _copies, _blend, _areEven);
             canvas.Restore();
             _copies.Clear();
         }
 
-        _picture = null;
+        (_picture, _areEven) = (null, true);
     }
 }

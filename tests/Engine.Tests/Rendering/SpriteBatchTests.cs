@@ -14,7 +14,7 @@ public sealed class SpriteBatchTests : GameTest
     [InlineData(SKBlendMode.Plus)]
     public void CopiesDrawnAtOnceLookAsIfDrawnOneByOne(SKBlendMode blend)
     {
-        // Turned and scaled copies go together; a mirrored or stretched one in between is drawn alone, in its turn.
+        // Copies that are only turned and scaled go as sprites; a run with a mirrored or stretched one, as triangles.
         (string Picture, Matrix3x2 Place, Color Light)[] copies =
         [
             ("arrow", Matrix3x2.CreateRotation(0.5f) * Matrix3x2.CreateTranslation(1, 1), Color.White),

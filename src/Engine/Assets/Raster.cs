@@ -22,7 +22,7 @@ internal sealed class Raster(Func<float, SKImage> rasterise)
 
     /// <summary>
     /// How far, in halvings of the area, a picture may be drawn larger than its pixels before it grows: about 3 %
-    /// of its side, far too little to blur it. Drawn smaller, it is then never below 0.73 of its pixels.
+    /// of its side, far too little to blur it. At its largest it is then drawn at 0.73 to 1.03 of its pixels.
     /// </summary>
     private const float Slack = 0.1f;
 

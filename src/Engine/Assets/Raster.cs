@@ -7,13 +7,26 @@ namespace Morvi.Engine;
 /// them; only the drawing thread swaps and frees them. Once drawn by a graphics card, the pixels live in its texture
 /// alone, since the picture can always be made again.
 /// </summary>
-internal sealed class Raster(Func<float, SKImage> rasterise)
+internal sealed partial class Raster(Func<float, SKImage> rasterise)
 {
     private readonly Lock _gate = new();
     private SKImage? _shown;
     private Lazy<SKImage>? _next;
     private float _density;
     private PictureUse _uses;
+
+    /// <summary>The share of <see cref="_density"/> that <see cref="_next"/>, or else the shown image, is made at.</summary>
+    private float _step = 1;
+
+    /// <summary>Pixels of the shown image to a pixel of art.</summary>
+    private float _shownAt;
+
+    /// <summary>The largest share of the density at which the scene has drawn the picture, and since when.</summary>
+    private float _largest;
+    private double _largestSince;
+
+    private SKShader? _shader;
+    private SKSamplingOptions _shaderSampling;
 
     /// <summary>The graphics card that holds <see cref="_shown"/>, or null while it is in memory.</summary>
     private GRContext? _card;
@@ -44,12 +57,12 @@ internal sealed class Raster(Func<float, SKImage> rasterise)
                 _drawnFrame = Time.Frame;
                 if (Order(PictureUse.Drawn) && _shown != null)
                 {
-                    ThreadPool.QueueUserWorkItem(static next => _ = next?.Value, _next, preferLocal: false);
+                    MakeAhead(_next);
                 }
 
                 if (_next != null && (_shown == null || _next.IsValueCreated))
                 {
-                    Show(_next.Value);
+                    Show(_next.Value, _density * _step);
                     _next = null;
                 }
 
@@ -60,43 +73,7 @@ internal sealed class Raster(Func<float, SKImage> rasterise)
 
     public SKImage CreateAt(float density) => rasterise(density);
 
-    /// <summary>
-    /// The image that <see cref="Image"/> gave, in the form the canvas draws from. A graphics card's canvas gets it
-    /// as a texture, which takes the place of the pixels in memory; any other gets those pixels.
-    /// </summary>
-    public SKImage OnCanvas(SKCanvas canvas, SKImage image, bool withMipmaps)
-    {
-        var card = canvas.Context as GRContext;
-        lock (_gate)
-        {
-            if (_shown == null || image != _shown || (_card == card && (_hasMipmaps || !withMipmaps)))
-            {
-                return image;
-            }
-
-            // A texture of a closed window, or one that a canvas in memory cannot read: draw the picture again.
-            if (_card != null && (_card != card || !_shown.IsValid(card)))
-            {
-                Show(rasterise(_density));
-            }
-
-            if (card != null && _shown.ToTextureImage(card, withMipmaps) is { } texture)
-            {
-                if (texture != _shown)
-                {
-                    _shown.Dispose();
-                    _shown = texture;
-                }
-
-                _card = card;
-                _hasMipmaps = withMipmaps;
-            }
-
-            return _shown;
-        }
-    }
-
-    /// <summary>The pixels of the image shown now, made again, since a texture's cannot be read back.</summary>
+    /// <summary>The pixels at the window's density, made again, since a texture's cannot be read back.</summary>
     public SKImage CreateAsShown()
     {
         float density;
@@ -151,8 +128,17 @@ internal sealed class Raster(Func<float, SKImage> rasterise)
         lock (_gate)
         {
             _uses &= ~use;
+
+            // A new scene may show the picture at other sizes.
+            if (use.HasFlag(PictureUse.Drawn))
+            {
+                _largest = 0;
+            }
         }
     }
+
+    private static void MakeAhead(Lazy<SKImage>? next) =>
+        ThreadPool.QueueUserWorkItem(static next => _ = next?.Value, next, preferLocal: false);
 
     /// <summary>Notes that the picture is wanted, and answers whether that called for a new image.</summary>
     private bool Order(PictureUse use)
@@ -165,21 +151,23 @@ internal sealed class Raster(Func<float, SKImage> rasterise)
 
         DropNext();
         _density = Assets.Density;
-        _next = ImageAt(_density);
+        _next = ImageAt(_density * _step);
         return true;
     }
 
     private void Free()
     {
-        Show(null);
+        Show(null, 0);
         DropNext();
-        _density = 0;
+        (_density, _step, _largest) = (0, 1, 0);
     }
 
-    private void Show(SKImage? image)
+    private void Show(SKImage? image, float at)
     {
+        _shader?.Dispose();
+        _shader = null;
         _shown?.Dispose();
-        _shown = image;
+        (_shown, _shownAt) = (image, at);
         _card = null;
         _hasMipmaps = false;
     }

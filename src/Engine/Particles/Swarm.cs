@@ -8,6 +8,9 @@ internal sealed class Swarm(Emitter emitter, bool loops)
     /// <summary>A stream of their own, so that an effect never changes what the game draws by chance.</summary>
     private static Random _random = new(0);
 
+    /// <summary>Particles are drawn one swarm at a time, on the drawing thread only.</summary>
+    private static readonly SpriteBatch Batch = new();
+
     private readonly List<Particle> _particles = [];
     private double _now;
 
@@ -67,12 +70,11 @@ internal sealed class Swarm(Emitter emitter, bool loops)
         foreach (var particle in _particles)
         {
             var age = AgeOf(particle);
-            var m = particle.PoseAt(age) * (emitter.StaysInWorld ? particle.BornIn : toWorld);
-            canvas.Save();
-            canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-            particle.Picture.Draw(canvas, new Tint(particle.ColorAt(age) * color, Blend: blend));
-            canvas.Restore();
+            var place = particle.PoseAt(age) * (emitter.StaysInWorld ? particle.BornIn : toWorld);
+            Batch.Add(canvas, particle.Picture, place, particle.ColorAt(age) * color, blend);
         }
+
+        Batch.Flush(canvas);
     }
 
     private float AgeOf(in Particle particle) => (float)(_now - particle.BornAt);

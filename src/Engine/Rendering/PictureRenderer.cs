@@ -40,6 +40,12 @@ public abstract class PictureRenderer : Renderer, ITinted
             return;
         }
 
+        var cut = Masking == Masking.Inside ? SKBlendMode.DstIn : SKBlendMode.DstOut;
+        if (SpriteMask.Sole(Mask) is { } mask && DrawCutAtOrigin(painter, tint, mask, cut))
+        {
+            return;
+        }
+
         painter.Canvas.Save();
         painter.Canvas.ClipRect(LocalBounds.ToSkia());
         painter.Canvas.SaveLayer(new Tint(Color.White, Blend: tint.Blend).ToPaint());
@@ -48,6 +54,12 @@ public abstract class PictureRenderer : Renderer, ITinted
         painter.Canvas.Restore();
         painter.Canvas.Restore();
     }
+
+    /// <summary>
+    /// Draws in units around the origin, cut by one mask without layers, if it can; else it draws nothing. The
+    /// canvas is in the node's space, and is left so.
+    /// </summary>
+    internal virtual bool DrawCutAtOrigin(Painter painter, Tint tint, SpriteMask mask, SKBlendMode cut) => false;
 
     /// <summary>Draws in units around the origin of a y-up canvas, wherever the node may be.</summary>
     internal abstract void DrawAtOrigin(SKCanvas canvas, Tint tint);

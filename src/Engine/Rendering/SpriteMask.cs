@@ -15,6 +15,13 @@ public sealed class SpriteMask : Component
     /// <summary>A size to stretch the picture to, keeping its slice borders.</summary>
     public Vector2? Size { get; set; }
 
+    /// <summary>The one live mask with a picture that cuts, or null when none or several do.</summary>
+    internal static SpriteMask? Sole(SpriteMask? only)
+    {
+        var mask = only ?? (Live.Count == 1 ? Live[0] : null);
+        return mask?.Sprite != null && Live.Contains(mask) ? mask : null;
+    }
+
     /// <summary>Cuts the layer being drawn by one mask, or else by all that are live.</summary>
     internal static void Cut(Painter painter, Masking masking, SpriteMask? only)
     {

@@ -21,6 +21,23 @@ public sealed class SpriteRenderer : PictureRenderer
 
     private Vector2 Flip => new(FlipX ? -1 : 1, FlipY ? -1 : 1);
 
+    internal override bool DrawCutAtOrigin(Painter painter, Tint tint, SpriteMask mask, SKBlendMode cut)
+    {
+        if (Sprite == null || Size != null || mask.Size != null)
+        {
+            return false;
+        }
+
+        painter.UseSpace(mask.Node.ToWorld);
+        var maskSpace = painter.Canvas.TotalMatrix;
+        painter.UseSpace(Node.ToWorld);
+        painter.Canvas.Save();
+        painter.Canvas.Scale(Flip.X, Flip.Y);
+        var isDrawn = Sprite.DrawCut(painter.Canvas, tint, mask.Sprite!, maskSpace, cut);
+        painter.Canvas.Restore();
+        return isDrawn;
+    }
+
     internal override void DrawAtOrigin(SKCanvas canvas, Tint tint)
     {
         canvas.Save();

@@ -72,6 +72,28 @@ public sealed class SheetTests : GameTest
     }
 
     [Fact]
+    public void APictureShownSmallerIsMadeSmallerOnceSettledAndLargerAtOnce()
+    {
+        var sprite = TestArt.Sheet()["bar"];
+        using var surface = SKSurface.Create(new SKImageInfo(250, 50));
+        void DrawAt(float scale)
+        {
+            surface.Canvas.SetMatrix(SKMatrix.CreateScale(scale * Sprite.PixelsPerUnit, scale * Sprite.PixelsPerUnit));
+            sprite.Draw(surface.Canvas, Color.White);
+        }
+
+        DrawAt(0.5f);
+        Assert.Equal(200, sprite.Image!.Width);
+
+        Host.Run((float)Raster.SettleSeconds);
+        DrawAt(0.5f);
+        Assert.True(SpinWait.SpinUntil(() => sprite.Image.Width == 100, TimeSpan.FromSeconds(30)));
+
+        DrawAt(0.9f);
+        Assert.True(SpinWait.SpinUntil(() => sprite.Image.Width == 200, TimeSpan.FromSeconds(30)));
+    }
+
+    [Fact]
     public void TheOutlineGoesRoundEachIslandAndIgnoresHoles()
     {
         var sprite = TestArt.Sheet("""

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Morvi.Engine.Tests;
 
 public sealed class SpriteRendererTests : GameTest
@@ -73,6 +75,39 @@ public sealed class SpriteRendererTests : GameTest
         Assert.Equal([Red, Red, Red, Green], Across());
 
         Color[] Across() => [At(-0.4f, 0), At(0, 0), At(0.4f, 0), At(0.8f, 0)];
+    }
+
+    [Theory]
+    [InlineData(Masking.Inside)]
+    [InlineData(Masking.Outside)]
+    public void APictureUnderItsOwnMaskIsCutAsAmongMany(Masking masking)
+    {
+        var sheet = TestArt.Sheet("""
+            <symbol id="dot" viewBox="-50 -50 100 100"><circle r="40" fill="#fff" fill-opacity="0.8"/></symbol>
+            """);
+        var renderer = Show("frame");
+        (renderer.Masking, renderer.FlipX) = (masking, true);
+        var dot = Scenes.Root.AddChild("dot", 0.3f, 0.2f).Add(new SpriteMask { Sprite = sheet["dot"] });
+        (dot.Node.Scale, dot.Node.Rotation) = (new Vector2(1.3f, 0.7f), -35);
+        renderer.Mask = dot;
+        var alone = Frame();
+
+        // With a second mask, far away, the picture is cut through layers.
+        Scenes.Root.AddChild("far", 50, 0).Add(new SpriteMask { Sprite = sheet["dot"] });
+        renderer.Mask = null;
+        var amongMany = Frame();
+
+        Assert.Equal(amongMany.Length, alone.Length);
+        Assert.Equal(0, amongMany.Zip(alone).Count(pair => Math.Abs(pair.First - pair.Second) > 2));
+        Assert.Contains(alone, value => value is > 20 and < 235);
+
+        static byte[] Frame()
+        {
+            using var bitmap = new SKBitmap(Display.Width, Display.Height);
+            using var canvas = new SKCanvas(bitmap);
+            FrameDrawer.Draw(canvas);
+            return bitmap.Bytes;
+        }
     }
 
     [Fact]

@@ -1,0 +1,121 @@
+using SkiaSharp;
+
+namespace Morvi.Engine;
+
+/// <remarks>
+/// A picture that a scene only ever shows smaller than the window's density is made smaller too, in steps of a half
+/// of its area, so that it is sampled without mipmaps and its texture is smaller. It grows again as soon as it is
+/// drawn larger than its pixels, and shrinks only once its largest size in the scene has held for a while.
+/// </remarks>
+internal sealed partial class Raster
+{
+    /// <summary>How long the largest size at which a scene draws the picture must hold before it shrinks.</summary>
+    public const double SettleSeconds = 0.5;
+
+    /// <summary>The smallest share of the window's density, in halvings of the area: a sixteenth of the side.</summary>
+    private const int MostHalvings = 8;
+
+    /// <summary>
+    /// How far, in halvings of the area, a picture may be drawn larger than its pixels before it grows: about 3 %
+    /// of its side, far too little to blur it. At its largest it is then drawn at 0.73 to 1.03 of its pixels.
+    /// </summary>
+    private const float Slack = 0.1f;
+
+    /// <summary>
+    /// Notes how large <paramref name="image"/>, which <see cref="Image"/> gave this frame, is drawn: in pixels of
+    /// the canvas to each of its own. A picture drawn larger than its pixels is made larger at once, in the
+    /// background; one drawn smaller for a while is made smaller.
+    /// </summary>
+    public void NoteDrawn(SKImage image, float scale)
+    {
+        lock (_gate)
+        {
+            if (image != _shown || _density <= 0)
+            {
+                return;
+            }
+
+            var ofDensity = scale * _shownAt / _density;
+            if (ofDensity > _largest)
+            {
+                (_largest, _largestSince) = (ofDensity, Time.Unscaled);
+            }
+
+            var step = StepFor(_largest);
+            var isSettled = Time.Unscaled - _largestSince >= SettleSeconds;
+            if (step > _step || (step < _step && isSettled))
+            {
+                DropNext();
+                _step = step;
+                _next = ImageAt(_density * step);
+                MakeAhead(_next);
+            }
+        }
+    }
+
+    /// <summary>The share of the density to make pixels at for a picture drawn at most at this share of it.</summary>
+    private static float StepFor(float largest)
+    {
+        var halvings = largest > 0 ? MathF.Floor(Slack - 2 * MathF.Log2(largest)) : MostHalvings;
+        return MathF.Pow(2, -Math.Clamp(halvings, 0, MostHalvings) / 2);
+    }
+
+    /// <summary>
+    /// The image that <see cref="Image"/> gave, in the form the canvas draws from. A graphics card's canvas gets it
+    /// as a texture, which takes the place of the pixels in memory; any other gets those pixels.
+    /// </summary>
+    public SKImage OnCanvas(SKCanvas canvas, SKImage image, bool withMipmaps)
+    {
+        var card = canvas.Context as GRContext;
+        lock (_gate)
+        {
+            if (_shown == null || image != _shown || (_card == card && (_hasMipmaps || !withMipmaps)))
+            {
+                return image;
+            }
+
+            // A texture of a closed window, or one that a canvas in memory cannot read: draw the picture again.
+            if (_card != null && (_card != card || !_shown.IsValid(card)))
+            {
+                Show(rasterise(_shownAt), _shownAt);
+            }
+
+            if (card != null && _shown.ToTextureImage(card, withMipmaps) is { } texture)
+            {
+                if (texture != _shown)
+                {
+                    Show(texture, _shownAt);
+                }
+
+                _card = card;
+                _hasMipmaps = withMipmaps;
+            }
+
+            return _shown;
+        }
+    }
+
+    /// <summary>
+    /// A shader of the image shown now, in its own pixels, which stays the raster's until the image goes; null for
+    /// any other image.
+    /// </summary>
+    public SKShader? ShaderOf(SKImage image, SKSamplingOptions sampling)
+    {
+        lock (_gate)
+        {
+            if (image != _shown)
+            {
+                return null;
+            }
+
+            if (_shader == null || _shaderSampling != sampling)
+            {
+                _shader?.Dispose();
+                var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling);
+                (_shader, _shaderSampling) = (shader, sampling);
+            }
+
+            return _shader;
+        }
+    }
+}

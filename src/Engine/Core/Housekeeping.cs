@@ -8,7 +8,7 @@ public static class Housekeeping
 {
     /// <summary>
     /// On the drawing thread, once the old scene's pictures are gone: a host lets go of what it kept for them, such
-    /// as their textures for reuse.
+    /// as their textures for reuse. A window subscribes for its lifetime, across game resets, and unsubscribes itself.
     /// </summary>
     public static event Action? PicturesFreed;
 

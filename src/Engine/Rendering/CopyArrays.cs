@@ -11,6 +11,12 @@ internal static class CopyArrays
     private static readonly Dictionary<int, (SKRect[], SKRotationScaleMatrix[], SKColor[])> Sprites = [];
     private static readonly Dictionary<int, (SKPoint[], SKPoint[], SKColor[], ushort[])> Triangles = [];
 
+    static CopyArrays() => Statics.OnReset(() =>
+    {
+        Sprites.Clear();
+        Triangles.Clear();
+    });
+
     public static (SKRect[] Areas, SKRotationScaleMatrix[] Places, SKColor[] Lights) SpritesFor(int count)
     {
         if (!Sprites.TryGetValue(count, out var arrays))

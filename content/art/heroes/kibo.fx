@@ -179,9 +179,9 @@ emitter mote puff
 # The skill over the whole screen, from the middle of its bottom edge.
 effect skill_screen loop
 emitter veil
-  rate 2
-  life 1.5
-  alpha 0:0 .3:.5 .7:.5 1:0
+  rate .6
+  life 2
+  alpha 0:0 .15:.75 .85:.75 1:0
   at 0 -360
   size 1.25
 emitter giant
@@ -207,7 +207,7 @@ emitter mote puff
 # At the middle of the boss, while the skill lasts and when it ends.
 effect skill_on_boss loop
 emitter grip
-  rate 7
+  rate 5
   life .45
   shape box 40 10
   direction -90

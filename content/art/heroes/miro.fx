@@ -179,9 +179,9 @@ emitter mote puff
 # The skill over the whole screen, from the middle of it.
 effect skill_screen loop
 emitter veil
-  rate 2
-  life 1.5
-  alpha 0:0 .3:.5 .7:.5 1:0
+  rate .6
+  life 2
+  alpha 0:0 .15:.75 .85:.75 1:0
 emitter giant
   rate 5
   at -500 -560
@@ -206,7 +206,7 @@ emitter mote puff
 # At the middle of the boss, while the skill lasts and when it ends.
 effect skill_on_boss loop
 emitter grip
-  rate 2
+  rate 1.6
   life 1.2
   grow 0:.9 .2:1~back
   alpha 0:0 .15:1 .8:1 1:0

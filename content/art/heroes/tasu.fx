@@ -179,9 +179,9 @@ emitter mote puff
 # The skill over the whole screen, from the middle of it.
 effect skill_screen loop
 emitter veil
-  rate 2
-  life 1.5
-  alpha 0:0 .3:.5 .7:.5 1:0
+  rate .6
+  life 2
+  alpha 0:0 .15:.75 .85:.75 1:0
 emitter giant
   rate 2.5
   at -900 60
@@ -207,8 +207,8 @@ emitter mote puff
 # At the middle of the boss, while the skill lasts and when it ends.
 effect skill_on_boss loop
 emitter grip
-  rate 6
-  life .5
+  rate 4
+  life .55
   direction -90
   speed 160
   rotate -10..10

@@ -185,7 +185,7 @@ emitter veil
   at 0 -360
   size 1.25
 emitter giant
-  rate 26
+  rate 18
   at 0 60
   shape box 1560 60
   direction -90

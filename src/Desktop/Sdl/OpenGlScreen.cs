@@ -22,6 +22,7 @@ internal sealed unsafe class OpenGlScreen : IScreen
     private GRContext? _skia;
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
+    private bool _isWarm;
 
     private OpenGlScreen(SDL_Window* window)
     {
@@ -70,6 +71,12 @@ internal sealed unsafe class OpenGlScreen : IScreen
     {
         _skia?.Flush();
         SDL_GL_SwapWindow(Window);
+        if (!_isWarm)
+        {
+            _isWarm = true;
+            WarmUp();
+        }
+
         if (_sinceSweep.ElapsedMilliseconds > SweepMilliseconds)
         {
             // Otherwise the cache fills up to its limit with layers of sizes that an earlier scene wanted.
@@ -118,6 +125,33 @@ internal sealed unsafe class OpenGlScreen : IScreen
         }
 
         return _surface == null ? "Skia cannot use this driver." : null;
+    }
+
+    /// <summary>
+    /// Has Skia and the driver build the programs that give a texture its mipmaps, behind the first frame. Built in
+    /// the middle of a scene, the first time a picture is drawn small, they held up a frame by a tenth of a second.
+    /// Widths and heights that are odd take programs of their own; the next frame clears what is drawn here.
+    /// </summary>
+    private void WarmUp()
+    {
+        if (_skia == null || _surface == null)
+        {
+            return;
+        }
+
+        var shrunk = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        foreach (var (width, height) in new[] { (16, 16), (17, 16), (16, 17), (17, 17) })
+        {
+            using var pixels = SKImage.Create(new SKImageInfo(width, height));
+            using var texture = pixels?.ToTextureImage(_skia, false);
+            using var mipmapped = texture?.ToTextureImage(_skia, true);
+            if (mipmapped != null)
+            {
+                _surface.Canvas.DrawImage(mipmapped, SKRect.Create(width / 3f, height / 3f), shrunk);
+            }
+        }
+
+        _skia.Flush();
     }
 
     private void WrapFramebuffer(SKSizeI size)

@@ -74,6 +74,16 @@ public static class Assets
     public static Task Preload(IEnumerable<string> paths, IEnumerable<string> except) =>
         Rasterise(paths, except, PictureUse.Preloaded);
 
+    /// <summary>
+    /// Like <see cref="Preload(IEnumerable{string})"/>, for pictures that the scene draws at most at this scale of
+    /// their art, such as a boss shrunk for its battle: they are made that small, and grow if drawn larger.
+    /// </summary>
+    public static Task Preload(IEnumerable<string> paths, float largestScale)
+    {
+        var wanted = paths.ToArray();
+        return Rasterise(() => wanted.SelectMany(SpritesAt), PictureUse.Preloaded, largestScale);
+    }
+
     /// <summary>Rasterises these pictures alone, of sheets that are too large to preload whole.</summary>
     public static Task Preload(IEnumerable<Sprite> sprites) => Rasterise(() => sprites, PictureUse.Preloaded);
 
@@ -112,7 +122,8 @@ public static class Assets
         return Rasterise(() => wanted.SelectMany(SpritesAt).Except(unwanted.SelectMany(SpritesAt)), use);
     }
 
-    private static Task Rasterise(Func<IEnumerable<Sprite>> sprites, PictureUse use)
+    private static Task Rasterise(
+        Func<IEnumerable<Sprite>> sprites, PictureUse use, float largestScale = float.PositiveInfinity)
     {
         if (!Platform.Host.ShowsFrames)
         {
@@ -120,7 +131,7 @@ public static class Assets
         }
 
         var workers = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
-        return Task.Run(() => Parallel.ForEach(sprites().Distinct(), workers, sprite => sprite.Preload(use)));
+        return Task.Run(() => Parallel.ForEach(sprites().Distinct(), workers, sprite => sprite.Preload(use, largestScale)));
     }
 
     private static IEnumerable<Sprite> SpritesAt(string path)

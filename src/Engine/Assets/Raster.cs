@@ -85,11 +85,17 @@ internal sealed partial class Raster(Func<float, SKImage> rasterise)
         return rasterise(density);
     }
 
-    public void Preload(PictureUse use)
+    /// <param name="largest">The largest share of the full size at which the scene will draw the picture.</param>
+    public void Preload(PictureUse use, float largest = 1)
     {
         Lazy<SKImage>? next;
         lock (_gate)
         {
+            if (_density != Assets.Density)
+            {
+                _step = StepFor(largest);
+            }
+
             Order(use);
             next = _next;
         }

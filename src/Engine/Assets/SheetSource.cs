@@ -106,6 +106,7 @@ internal sealed partial class SheetSource
             name,
             new Rect(x / Unit, -(y + height) / Unit, width / Unit, height / Unit),
             new SliceBorders(slice[0] / Unit, slice[1] / Unit, slice[2] / Unit, slice[3] / Unit),
+            fineness,
             density => Rasterise(drawing.Value, size, size * density * fineness));
     }
 

@@ -9,15 +9,18 @@ public sealed partial class Sprite
 
     private readonly Raster? _raster;
     private readonly SKImage? _decoded;
+    private readonly float _fineness = 1;
 
     /// <summary>An empty picture, which stands in for a missing one.</summary>
     internal Sprite(string name) => Name = name;
 
-    internal Sprite(string name, Rect bounds, SliceBorders borders, Func<float, SKImage> rasterise)
+    /// <param name="fineness">Pixels of the picture to a pixel of the window's density, at full size.</param>
+    internal Sprite(string name, Rect bounds, SliceBorders borders, float fineness, Func<float, SKImage> rasterise)
         : this(name)
     {
         Bounds = bounds;
         Borders = borders;
+        _fineness = fineness;
         _raster = new Raster(rasterise);
     }
 
@@ -82,7 +85,12 @@ public sealed partial class Sprite
     internal Rect BoundsAt(Vector2? size) =>
         size is { } to && Size != Vector2.Zero ? new Rect(Bounds.Min / Size * to, Bounds.Max / Size * to) : Bounds;
 
-    internal void Preload(PictureUse use = PictureUse.Preloaded) => _raster?.Preload(use);
+    /// <param name="largestScale">
+    /// The most, in pixels of the window's density to a pixel of art, at which the scene will draw the picture. A
+    /// picture not yet made is then made no larger than that; drawn larger after all, it grows at once.
+    /// </param>
+    internal void Preload(PictureUse use = PictureUse.Preloaded, float largestScale = float.PositiveInfinity) =>
+        _raster?.Preload(use, largestScale / _fineness);
 
     internal void Forget(PictureUse use) => _raster?.Forget(use);
 

@@ -17,15 +17,22 @@ public static class BossScene
 
     public static void Register() => Scenes.Register(GameManager._Boss, Build, Prepare);
 
-    private static Task Prepare() => Assets.Preload(
-        [
-            GameArt.FolderOf(Game.currMapKind),
-            .. BossRoster.ArtFromElsewhere.GetValueOrDefault(Game.currMapKind, []),
-            .. Game.copyHeroOrder.Select(GameArt.RigOf),
-            "heroes/portraits", "heroes/charms", "heroes/shots", "heroes/final_attack", "heroes/highlight",
-            "worlds/common", "boss", "run", "effects", "ui/guides", "ui/buttons",
-        ],
-        except: GameArt.RunOnlyArtOf(Game.currMapKind));
+    private static Task Prepare()
+    {
+        var boss = GameArt.BossOf(Game.currMapKind);
+        var scene = Assets.Preload(
+            [
+                GameArt.FolderOf(Game.currMapKind),
+                .. BossRoster.ArtFromElsewhere.GetValueOrDefault(Game.currMapKind, []),
+                .. Game.copyHeroOrder.Select(GameArt.RigOf),
+                "heroes/portraits", "heroes/charms", "heroes/shots", "heroes/final_attack", "heroes/highlight",
+                "worlds/common", "boss", "run", "effects", "ui/guides", "ui/buttons",
+            ],
+            except: [.. GameArt.RunOnlyArtOf(Game.currMapKind), boss]);
+
+        // The boss's sheets are fine enough for its swoop over a run, where it is drawn more than twice as large.
+        return Task.WhenAll(scene, Assets.Preload([boss], BossBase.BattleScale));
+    }
 
     private static void Build(Node scene)
     {

@@ -93,6 +93,25 @@ public sealed class SheetTests : GameTest
         Assert.True(SpinWait.SpinUntil(() => sprite.Image.Width == 200, TimeSpan.FromSeconds(30)));
     }
 
+    [Theory]
+    [InlineData("1", 0.5f, 100)]
+    [InlineData("2", 0.5f, 100)]
+    [InlineData("1", 4, 200)]
+    public void APicturePreloadedForItsLargestScaleIsMadeThatSmallAndGrowsWhenDrawnLarger(
+        string fineness, float largestScale, int width)
+    {
+        var sprite = TestArt.Sheet(
+            $"""<symbol id="bar" viewBox="0 -10 200 20" data-density="{fineness}"><path d="M0-10h200v20h-200z"/></symbol>""")["bar"];
+        sprite.Preload(PictureUse.Preloaded, largestScale);
+        Assert.Equal(width, sprite.Image!.Width);
+
+        // Drawn a pixel to a pixel of art, it needs 200 pixels across, however fine its sheet.
+        using var surface = SKSurface.Create(new SKImageInfo(500, 50));
+        surface.Canvas.SetMatrix(SKMatrix.CreateScale(Sprite.PixelsPerUnit, Sprite.PixelsPerUnit));
+        sprite.Draw(surface.Canvas, Color.White);
+        Assert.True(SpinWait.SpinUntil(() => sprite.Image.Width == 200, TimeSpan.FromSeconds(30)));
+    }
+
     [Fact]
     public void TheOutlineGoesRoundEachIslandAndIgnoresHoles()
     {

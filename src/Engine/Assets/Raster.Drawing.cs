@@ -3,9 +3,10 @@ using SkiaSharp;
 namespace Morvi.Engine;
 
 /// <remarks>
-/// A picture that a scene only ever shows smaller than the window's density is made smaller too, in steps of a half
-/// of its area, so that it is sampled without mipmaps and its texture is smaller. It grows again as soon as it is
-/// drawn larger than its pixels, and shrinks only once its largest size in the scene has held for a while.
+/// A picture that a scene only ever shows smaller than the window's density is made smaller too, so that it is
+/// sampled without mipmaps and its texture is smaller. Drawn larger than its pixels, it grows at once, in steps of a
+/// half of its area; once its largest size in the scene has held for a while, it is made at that size exactly, once:
+/// a picture drawn at sizes that creep up, such as a particle's, would otherwise be made again and again.
 /// </remarks>
 internal sealed partial class Raster
 {
@@ -43,14 +44,37 @@ internal sealed partial class Raster
 
             var step = StepFor(_largest);
             var isSettled = Time.Unscaled - _largestSince >= SettleSeconds;
-            if (step > _step || (step < _step && isSettled))
+            if (step > _step)
             {
-                DropNext();
-                _step = step;
-                _next = ImageAt(_density * step);
-                MakeAhead(_next);
+                Remake(step);
+            }
+            else if (isSettled && !_isFitted && FitFor(_largest) is var fit && ChangesAPixel(image, fit))
+            {
+                Remake(fit);
+                _isFitted = true;
             }
         }
+    }
+
+    /// <summary>
+    /// The share of the density for a picture whose largest size has settled: that size itself, so that where the
+    /// scene draws it unturned at that size it is drawn pixel for pixel, and no larger than it needs.
+    /// </summary>
+    private static float FitFor(float largest) => Math.Clamp(largest, MathF.Pow(2, -MostHalvings / 2f), 1);
+
+    /// <summary>Whether pixels made at this share would differ from the shown image by a whole pixel either way.</summary>
+    private bool ChangesAPixel(SKImage image, float share)
+    {
+        var made = share * _density / _shownAt;
+        return MathF.Abs((made - 1) * image.Width) >= 1 || MathF.Abs((made - 1) * image.Height) >= 1;
+    }
+
+    private void Remake(float share)
+    {
+        DropNext();
+        _step = share;
+        _next = ImageAt(_density * share);
+        MakeAhead(_next);
     }
 
     /// <summary>The share of the density to make pixels at for a picture drawn at most at this share of it.</summary>

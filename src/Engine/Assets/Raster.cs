@@ -25,6 +25,9 @@ internal sealed partial class Raster(Func<float, SKImage> rasterise)
     private float _largest;
     private double _largestSince;
 
+    /// <summary>Whether the pixels have been made at the scene's settled largest size.</summary>
+    private bool _isFitted;
+
     private SKShader? _shader;
     private SKSamplingOptions _shaderSampling;
 
@@ -138,7 +141,7 @@ internal sealed partial class Raster(Func<float, SKImage> rasterise)
             // A new scene may show the picture at other sizes.
             if (use.HasFlag(PictureUse.Drawn))
             {
-                _largest = 0;
+                (_largest, _isFitted) = (0, false);
             }
         }
     }
@@ -165,7 +168,7 @@ internal sealed partial class Raster(Func<float, SKImage> rasterise)
     {
         Show(null, 0);
         DropNext();
-        (_density, _step, _largest) = (0, 1, 0);
+        (_density, _step, _largest, _isFitted) = (0, 1, 0, false);
     }
 
     private void Show(SKImage? image, float at)

@@ -10,6 +10,7 @@ public sealed partial class Sprite
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     private static readonly SKPaint CopyPaint = new();
 
@@ -233,8 +234,22 @@ public sealed partial class Sprite
         var down = new Vector2(matrix.SkewX, matrix.ScaleY).Length() * size.Y / image.Height;
         var scale = Math.Max(across, down);
         _raster?.NoteDrawn(image, scale);
+        if (IsPixelForPixel(matrix, image, across, down))
+        {
+            // Smoothing would only blur it by a fraction of a pixel, and costs a software renderer a quarter more.
+            return Exact;
+        }
+
         return scale < MipmapScale ? Shrunk : Smooth;
     }
+
+    /// <summary>
+    /// Whether the picture is drawn unturned at its own size, give or take the half pixel by which its size was
+    /// rounded to whole pixels.
+    /// </summary>
+    private static bool IsPixelForPixel(SKMatrix matrix, SKImage image, float across, float down) =>
+        matrix.SkewX == 0 && matrix.SkewY == 0 && MathF.Abs(across - 1) * image.Width <= 0.5f &&
+        MathF.Abs(down - 1) * image.Height <= 0.5f;
 
     /// <summary>The top left and bottom right corners of the stretching middle, within an area of this size.</summary>
     private (Vector2 Near, Vector2 Far) Cuts(Vector2 size, Vector2 scale)

@@ -72,7 +72,7 @@ public sealed class SheetTests : GameTest
     }
 
     [Fact]
-    public void APictureShownSmallerIsMadeSmallerOnceSettledAndLargerAtOnce()
+    public void APictureShownSmallerIsMadeAtThatSizeOnceSettledAndLargerAtOnce()
     {
         var sprite = TestArt.Sheet()["bar"];
         using var surface = SKSurface.Create(new SKImageInfo(250, 50));
@@ -82,15 +82,35 @@ public sealed class SheetTests : GameTest
             sprite.Draw(surface.Canvas, Color.White);
         }
 
-        DrawAt(0.5f);
+        DrawAt(0.6f);
         Assert.Equal(200, sprite.Image!.Width);
 
         Host.Run((float)Raster.SettleSeconds);
-        DrawAt(0.5f);
-        Assert.True(SpinWait.SpinUntil(() => sprite.Image.Width == 100, TimeSpan.FromSeconds(30)));
+        DrawAt(0.6f);
+        Assert.True(SpinWait.SpinUntil(() => sprite.Image.Width == 120, TimeSpan.FromSeconds(30)));
 
         DrawAt(0.9f);
         Assert.True(SpinWait.SpinUntil(() => sprite.Image.Width == 200, TimeSpan.FromSeconds(30)));
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(1.5f, true)]
+    public void APictureDrawnPixelForPixelIsNotSmoothed(float scale, bool isSmoothed)
+    {
+        // Half a pixel off the grid, smoothing would leave the edge in the middle half covered.
+        var sprite = TestArt.Sheet(
+            """<symbol id="half" viewBox="0 -10 200 20"><path d="M100-10h100v20h-100z"/></symbol>""")["half"];
+        using var surface = SKSurface.Create(new SKImageInfo(400, 60));
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.SetMatrix(SKMatrix.CreateScaleTranslation(
+            scale * Sprite.PixelsPerUnit, scale * Sprite.PixelsPerUnit, 10.5f, 30.5f));
+        sprite.Draw(surface.Canvas, Color.White);
+
+        using var pixels = SKBitmap.FromImage(surface.Snapshot());
+        var row = Enumerable.Range(0, pixels.Width).Select(x => pixels.GetPixel(x, 30).Alpha).ToList();
+        Assert.Equal(isSmoothed, row.Any(alpha => alpha is > 10 and < 245));
+        Assert.Contains(row, alpha => alpha == 255);
     }
 
     [Theory]

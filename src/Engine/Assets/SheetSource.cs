@@ -15,6 +15,9 @@ internal sealed partial class SheetSource
     /// <summary>The largest texture that every graphics card takes.</summary>
     private const int MaxSide = 4096;
 
+    /// <summary>Marks a picture so soft, such as a tint that fades across the screen, that it needs no smoothing.</summary>
+    private const string NearestSampling = "nearest";
+
     private readonly string _file;
     private readonly XElement _root;
     private readonly Dictionary<string, XElement> _byId = [];
@@ -100,6 +103,12 @@ internal sealed partial class SheetSource
         }
 
         var fineness = (Numbers(symbol, "data-density", 1) ?? Numbers(_root, "data-density", 1))?[0] ?? 1;
+        var sampling = symbol.Attribute("data-sampling")?.Value;
+        if (sampling is not (null or NearestSampling))
+        {
+            throw Fault(symbol, $"'{name}' has data-sampling=\"{sampling}\", where only \"{NearestSampling}\" is known");
+        }
+
         var size = new Vector2(width, height);
         var drawing = new Lazy<SKPicture?>(() => Record(symbol, size));
         return new Sprite(
@@ -107,7 +116,10 @@ internal sealed partial class SheetSource
             new Rect(x / Unit, -(y + height) / Unit, width / Unit, height / Unit),
             new SliceBorders(slice[0] / Unit, slice[1] / Unit, slice[2] / Unit, slice[3] / Unit),
             fineness,
-            density => Rasterise(drawing.Value, size, size * density * fineness));
+            density => Rasterise(drawing.Value, size, size * density * fineness))
+        {
+            SamplesNearest = sampling == NearestSampling,
+        };
     }
 
     private static SKImage Rasterise(SKPicture? drawing, Vector2 size, Vector2 pixels)

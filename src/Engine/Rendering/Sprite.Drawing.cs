@@ -234,7 +234,7 @@ public sealed partial class Sprite
         var down = new Vector2(matrix.SkewX, matrix.ScaleY).Length() * size.Y / image.Height;
         var scale = Math.Max(across, down);
         _raster?.NoteDrawn(image, scale);
-        if (IsPixelForPixel(matrix, image, across, down))
+        if (SamplesNearest || IsPixelForPixel(matrix, image, across, down))
         {
             // Smoothing would only blur it by a fraction of a pixel, and costs a software renderer a quarter more.
             return Exact;

@@ -43,6 +43,12 @@ public sealed partial class Sprite
 
     public SliceBorders Borders { get; }
 
+    /// <summary>
+    /// Whether the picture is drawn from its nearest pixel at any size, which a software renderer draws about a
+    /// quarter faster: for pictures so soft that smoothing their pixels changes nothing that shows.
+    /// </summary>
+    internal bool SamplesNearest { get; init; }
+
     /// <summary>A closed polygon around each solid island of the picture, largest first, around the pivot.</summary>
     public IReadOnlyList<IReadOnlyList<Vector2>> Outline => field ??= TraceOutline();
 

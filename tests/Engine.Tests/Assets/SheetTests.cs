@@ -12,6 +12,7 @@ public sealed class SheetTests : GameTest
     [InlineData("<text>Hi</text>", "art.svg:2: <text>")]
     [InlineData("<symbol id='a' viewBox='0 0 0 9'/>", "art.svg:2: 'a' needs a viewBox")]
     [InlineData("<symbol id='a' viewBox='0 0 9 9' data-slice='5 0 5 0'/>", "art.svg:2: the slice borders of 'a'")]
+    [InlineData("<symbol id='a' viewBox='0 0 9 9' data-sampling='blurry'/>", "art.svg:2: 'a' has data-sampling")]
     public void AMalformedSheetSaysWhereAndWhat(string body, string expected) =>
         Assert.StartsWith(expected, Assert.Throws<ContentException>(() => TestArt.Sheet($"\n{body}")).Message);
 
@@ -94,13 +95,14 @@ public sealed class SheetTests : GameTest
     }
 
     [Theory]
-    [InlineData(1, false)]
-    [InlineData(1.5f, true)]
-    public void APictureDrawnPixelForPixelIsNotSmoothed(float scale, bool isSmoothed)
+    [InlineData(1, "", false)]
+    [InlineData(1.5f, "", true)]
+    [InlineData(1.5f, " data-sampling=\"nearest\"", false)]
+    public void APictureDrawnPixelForPixelOrMarkedSoftIsNotSmoothed(float scale, string sampling, bool isSmoothed)
     {
         // Half a pixel off the grid, smoothing would leave the edge in the middle half covered.
         var sprite = TestArt.Sheet(
-            """<symbol id="half" viewBox="0 -10 200 20"><path d="M100-10h100v20h-100z"/></symbol>""")["half"];
+            $"""<symbol id="half" viewBox="0 -10 200 20"{sampling}><path d="M100-10h100v20h-100z"/></symbol>""")["half"];
         using var surface = SKSurface.Create(new SKImageInfo(400, 60));
         surface.Canvas.Clear(SKColors.Transparent);
         surface.Canvas.SetMatrix(SKMatrix.CreateScaleTranslation(

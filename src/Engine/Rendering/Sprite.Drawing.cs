@@ -103,7 +103,7 @@ public sealed partial class Sprite
         }
 
         _raster?.NoteDrawn(image, largest);
-        var sampling = smallest < MipmapScale ? Shrunk : Smooth;
+        var sampling = SamplesNearest ? Exact : smallest < MipmapScale ? Shrunk : Smooth;
         image = OnCanvas(canvas, image, sampling);
         CopyPaint.BlendMode = blend;
         if (areEven)

@@ -95,10 +95,13 @@ public sealed class SheetTests : GameTest
     }
 
     [Theory]
-    [InlineData(1, "", false)]
-    [InlineData(1.5f, "", true)]
-    [InlineData(1.5f, " data-sampling=\"nearest\"", false)]
-    public void APictureDrawnPixelForPixelOrMarkedSoftIsNotSmoothed(float scale, string sampling, bool isSmoothed)
+    [InlineData(1, "", false, false)]
+    [InlineData(1.5f, "", false, true)]
+    [InlineData(1.5f, " data-sampling=\"nearest\"", false, false)]
+    [InlineData(1.5f, "", true, true)]
+    [InlineData(1.5f, " data-sampling=\"nearest\"", true, false)]
+    public void APictureDrawnPixelForPixelOrMarkedSoftIsNotSmoothed(
+        float scale, string sampling, bool asCopies, bool isSmoothed)
     {
         // Half a pixel off the grid, smoothing would leave the edge in the middle half covered.
         var sprite = TestArt.Sheet(
@@ -107,7 +110,16 @@ public sealed class SheetTests : GameTest
         surface.Canvas.Clear(SKColors.Transparent);
         surface.Canvas.SetMatrix(SKMatrix.CreateScaleTranslation(
             scale * Sprite.PixelsPerUnit, scale * Sprite.PixelsPerUnit, 10.5f, 30.5f));
-        sprite.Draw(surface.Canvas, Color.White);
+        if (asCopies)
+        {
+            // As a particle's picture is drawn, from its top left corner.
+            var place = Matrix3x2.CreateTranslation(0, -0.1f);
+            sprite.DrawCopies(surface.Canvas, [new(place, SKColors.White)], SKBlendMode.SrcOver, areEven: true);
+        }
+        else
+        {
+            sprite.Draw(surface.Canvas, Color.White);
+        }
 
         using var pixels = SKBitmap.FromImage(surface.Snapshot());
         var row = Enumerable.Range(0, pixels.Width).Select(x => pixels.GetPixel(x, 30).Alpha).ToList();

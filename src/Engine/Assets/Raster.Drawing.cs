@@ -5,8 +5,9 @@ namespace Morvi.Engine;
 /// <remarks>
 /// A picture that a scene only ever shows smaller than the window's density is made smaller too, so that it is
 /// sampled without mipmaps and its texture is smaller. Drawn larger than its pixels, it grows at once, in steps of a
-/// half of its area; once its largest size in the scene has held for a while, it is made at that size exactly, once:
-/// a picture drawn at sizes that creep up, such as a particle's, would otherwise be made again and again.
+/// half of its area. Once its largest size in the scene has held for a while, it is made again, once: at that size
+/// exactly if it is always drawn unturned, so that it can be drawn pixel for pixel, and otherwise only if that saves a
+/// step. Each time the pixels are made, a graphics card must take them anew in the middle of the scene.
 /// </remarks>
 internal sealed partial class Raster
 {
@@ -27,7 +28,8 @@ internal sealed partial class Raster
     /// the canvas to each of its own. A picture drawn larger than its pixels is made larger at once, in the
     /// background; one drawn smaller for a while is made smaller.
     /// </summary>
-    public void NoteDrawn(SKImage image, float scale)
+    /// <param name="isUnturned">Whether it is drawn unturned, so that at its own size it is drawn pixel for pixel.</param>
+    public void NoteDrawn(SKImage image, float scale, bool isUnturned)
     {
         lock (_gate)
         {
@@ -42,13 +44,15 @@ internal sealed partial class Raster
                 (_largest, _largestSince) = (ofDensity, Time.Unscaled);
             }
 
+            _isTurned |= !isUnturned;
             var step = StepFor(_largest);
             var isSettled = Time.Unscaled - _largestSince >= SettleSeconds;
             if (step > _step)
             {
                 Remake(step);
             }
-            else if (isSettled && !_isFitted && FitFor(_largest) is var fit && ChangesAPixel(image, fit))
+            else if (isSettled && !_isFitted && FitFor(_largest) is var fit && ChangesAPixel(image, fit) &&
+                (step < _step || !_isTurned))
             {
                 Remake(fit);
                 _isFitted = true;

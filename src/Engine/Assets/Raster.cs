@@ -28,6 +28,9 @@ internal sealed partial class Raster(Func<float, SKImage> rasterise)
     /// <summary>Whether the pixels have been made at the scene's settled largest size.</summary>
     private bool _isFitted;
 
+    /// <summary>Whether the scene has drawn the picture turned or skewed.</summary>
+    private bool _isTurned;
+
     private SKShader? _shader;
     private SKSamplingOptions _shaderSampling;
 
@@ -141,7 +144,7 @@ internal sealed partial class Raster(Func<float, SKImage> rasterise)
             // A new scene may show the picture at other sizes.
             if (use.HasFlag(PictureUse.Drawn))
             {
-                (_largest, _isFitted) = (0, false);
+                (_largest, _isFitted, _isTurned) = (0, false, false);
             }
         }
     }
@@ -168,7 +171,7 @@ internal sealed partial class Raster(Func<float, SKImage> rasterise)
     {
         Show(null, 0);
         DropNext();
-        (_density, _step, _largest, _isFitted) = (0, 1, 0, false);
+        (_density, _step, _largest, _isFitted, _isTurned) = (0, 1, 0, false, false);
     }
 
     private void Show(SKImage? image, float at)

@@ -102,7 +102,7 @@ public sealed partial class Sprite
             (smallest, largest) = (Math.Min(smallest, scale), Math.Max(largest, scale));
         }
 
-        _raster?.NoteDrawn(image, largest);
+        _raster?.NoteDrawn(image, largest, isUnturned: false);
         var sampling = SamplesNearest ? Exact : smallest < MipmapScale ? Shrunk : Smooth;
         image = OnCanvas(canvas, image, sampling);
         CopyPaint.BlendMode = blend;
@@ -233,7 +233,7 @@ public sealed partial class Sprite
         var across = new Vector2(matrix.ScaleX, matrix.SkewY).Length() * size.X / image.Width;
         var down = new Vector2(matrix.SkewX, matrix.ScaleY).Length() * size.Y / image.Height;
         var scale = Math.Max(across, down);
-        _raster?.NoteDrawn(image, scale);
+        _raster?.NoteDrawn(image, scale, isUnturned: matrix.SkewX == 0 && matrix.SkewY == 0);
         if (SamplesNearest || IsPixelForPixel(matrix, image, across, down))
         {
             // Smoothing would only blur it by a fraction of a pixel, and costs a software renderer a quarter more.

@@ -72,25 +72,34 @@ public sealed class SheetTests : GameTest
         Assert.True(sprite.IsLoaded);
     }
 
-    [Fact]
-    public void APictureShownSmallerIsMadeAtThatSizeOnceSettledAndLargerAtOnce()
+    [Theory]
+    [InlineData(0, 0.6f, 120)]
+    [InlineData(0, 0.9f, 180)]
+    [InlineData(30, 0.6f, 120)]
+    [InlineData(30, 0.9f, 200)]
+    public void APictureShownSmallerIsMadeAtThatSizeOnceSettledAndLargerAtOnce(
+        float degrees, float scale, int settledWidth)
     {
+        // Turned, it cannot be drawn pixel for pixel, so it is made again only if that saves a step.
         var sprite = TestArt.Sheet()["bar"];
-        using var surface = SKSurface.Create(new SKImageInfo(250, 50));
+        using var surface = SKSurface.Create(new SKImageInfo(250, 250));
         void DrawAt(float scale)
         {
-            surface.Canvas.SetMatrix(SKMatrix.CreateScale(scale * Sprite.PixelsPerUnit, scale * Sprite.PixelsPerUnit));
+            var size = SKMatrix.CreateScale(scale * Sprite.PixelsPerUnit, scale * Sprite.PixelsPerUnit);
+            surface.Canvas.SetMatrix(size.PostConcat(SKMatrix.CreateRotationDegrees(degrees)));
             sprite.Draw(surface.Canvas, Color.White);
         }
 
-        DrawAt(0.6f);
+        DrawAt(scale);
         Assert.Equal(200, sprite.Image!.Width);
 
         Host.Run((float)Raster.SettleSeconds);
-        DrawAt(0.6f);
-        Assert.True(SpinWait.SpinUntil(() => sprite.Image.Width == 120, TimeSpan.FromSeconds(30)));
+        DrawAt(scale);
+        var isRemade = SpinWait.SpinUntil(() => sprite.Image.Width != 200, TimeSpan.FromSeconds(settledWidth == 200 ? 0.5 : 30));
+        Assert.Equal(settledWidth, sprite.Image.Width);
+        Assert.Equal(settledWidth != 200, isRemade);
 
-        DrawAt(0.9f);
+        DrawAt(1);
         Assert.True(SpinWait.SpinUntil(() => sprite.Image.Width == 200, TimeSpan.FromSeconds(30)));
     }
 

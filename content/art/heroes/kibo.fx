@@ -178,12 +178,6 @@ emitter mote puff
 
 # The skill over the whole screen, from the middle of its bottom edge.
 effect skill_screen loop
-emitter veil
-  rate .6
-  life 2
-  alpha 0:0 .15:.75 .85:.75 1:0
-  at 0 -360
-  size 1.25
 emitter giant
   rate 18
   at 0 60

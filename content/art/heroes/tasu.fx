@@ -178,10 +178,6 @@ emitter mote puff
 
 # The skill over the whole screen, from the middle of it.
 effect skill_screen loop
-emitter veil
-  rate .6
-  life 2
-  alpha 0:0 .15:.75 .85:.75 1:0
 emitter giant
   rate 2.5
   at -900 60

@@ -63,6 +63,7 @@ public static class BossScene
             snowParticle = AddWeather(effects, EMapKind.SnowLand, "snowfall"),
             sandStormParticle = AddWeather(effects, EMapKind.Desert, "sand_storm"),
             heroSkillPosBundle = scene.AddPlaces("Skill places", SkillPlaces),
+            skillTints = AddSkillTints(effects),
             bossEntireSkillParticles = AddSkillEffects(effects, "skill_screen"),
             bossHitSkillParticles = AddSkillEffects(effects, "skill_on_boss"),
             bossEndSkillParticles = FlyingHeroTemplates.Effects("skill_end", Order.Effects),
@@ -87,6 +88,18 @@ public static class BossScene
     private static LoopParticleOnOff? AddWeather(Node parent, EMapKind world, string effect) => world == Game.currMapKind
         ? LoopParticleOnOff.AddTo(parent, GameArt.EffectOf(world, effect), Order.Effects)
         : null;
+
+    /// <summary>Under the skill's effects, each hero's tint of the whole screen, unseen until the skill.</summary>
+    private static SpriteRenderer[] AddSkillTints(Node parent) =>
+    [
+        .. Heroes.Select(hero =>
+        {
+            var tint = parent.AddPicture($"heroes/{GameArt.ElementOf(hero)}/veil", Order.Effects);
+            tint.Color = Color.White.WithAlpha(0);
+            tint.Node.Active = false;
+            return tint;
+        }),
+    ];
 
     private static LoopParticleOnOff[] AddSkillEffects(Node parent, string effect) =>
         [.. Heroes.Select(hero => LoopParticleOnOff.AddTo(parent, GameArt.EffectOf(hero, effect), Order.Effects))];

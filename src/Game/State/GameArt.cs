@@ -33,4 +33,13 @@ public static class GameArt
     public static string RigOf(EHeroKind hero) => $"heroes/{hero.Key}";
 
     public static string EffectOf(EHeroKind hero, string name) => $"heroes/{hero.Key}/{name}";
+
+    /// <summary>What a hero's skill is made of: the sheet of its effects, and the name of its sounds.</summary>
+    public static string ElementOf(EHeroKind hero) => hero switch
+    {
+        EHeroKind.Nilo => "thunder",
+        EHeroKind.Tasu => "wind",
+        EHeroKind.Miro => "ice",
+        _ => "fire",
+    };
 }

@@ -77,6 +77,24 @@ public sealed class BattleRulesTests : BattleTest
         Assert.True(Hero.CanMove && Boss.bossHpGauge.Hp <= hp - 20);
     }
 
+    [Fact]
+    public void TheSkillTintsTheScreenWhileItLastsAndNotAfter()
+    {
+        StartFighting();
+        var tint = Battle.skillTints[(int)Game.heroKind];
+        Assert.False(tint.Node.Active);
+
+        Give(ItemBase.EItemType.Skill);
+        Host.Run(1);
+        Assert.True(tint.Node.Active);
+        Assert.Equal(0.75f, tint.Color.A, 0.01f);
+        Assert.All(Battle.skillTints.Where(other => other != tint), other => Assert.False(other.Node.Active));
+
+        WatchUntil(() => tint.Color.A < 0.75f);
+        Host.Run(0.5f);
+        Assert.False(tint.Node.Active);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

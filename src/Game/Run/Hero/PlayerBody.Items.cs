@@ -73,13 +73,7 @@ public sealed partial class PlayerBody
     /// <summary>A hero who is out must not go on changing the speed of the world.</summary>
     public void StopTransformations() => StopAllRoutines();
 
-    public void PlaySkillSound() => Sounds.Play("run_item_" + Game.heroKind switch
-    {
-        EHeroKind.Nilo => "thunder",
-        EHeroKind.Tasu => "wind",
-        EHeroKind.Miro => "ice",
-        _ => "fire",
-    });
+    public void PlaySkillSound() => Sounds.Play("run_item_" + GameArt.ElementOf(Game.heroKind));
 
     private void Restart(ref Routine? running, IEnumerator<Wait> steps)
     {
